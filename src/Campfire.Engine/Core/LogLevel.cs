@@ -1,0 +1,8 @@
+namespace Campfire.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

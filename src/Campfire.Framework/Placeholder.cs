@@ -1,0 +1,4 @@
+namespace Campfire.Framework;
+
+// PENDING
+internal static class Placeholder;

@@ -1,0 +1,4 @@
+namespace Campfire.Game;
+
+// PENDING
+internal static class Placeholder;
