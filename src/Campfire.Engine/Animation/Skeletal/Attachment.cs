@@ -1,0 +1,5 @@
+namespace Campfire.Engine;
+
+/// <summary>A picture that a slot can show.</summary>
+/// <param name="TopLeft">The picture's top left corner, measured from the joint of the slot's bone.</param>
+public sealed record Attachment(Sprite Sprite, Vector2 TopLeft);

@@ -1,0 +1,3 @@
+namespace Campfire.Engine;
+
+public readonly record struct SkinEntry(int SlotIndex, string Name, Attachment Attachment);

@@ -1,0 +1,7 @@
+namespace Campfire.Game;
+
+public enum SkeletonType
+{
+    Role = 0,
+    Fox = 1,
+}
