@@ -1,0 +1,9 @@
+namespace Campfire.Game;
+
+public enum AreaType
+{
+    None,
+    Camp,
+    Forest,
+    Beach,
+}

@@ -1,0 +1,7 @@
+namespace Campfire.Game;
+
+public enum StreamRewardType
+{
+    Airdrop,
+    Collection,
+}

@@ -1,0 +1,58 @@
+namespace Campfire.Game;
+
+/// <summary>
+/// A read-only table. Its file holds a header, the row and column counts, one descriptor for each column
+/// (a length byte, that many bytes and two more) and then the rows, all big-endian.
+/// </summary>
+public sealed class RofTable<T>
+    where T : class, IRofBase, new()
+{
+    private const int HeaderSize = 64;
+    private const int DescriptorTailSize = 2;
+
+    private readonly int mColNum;
+    private readonly int mRowNum;
+    private readonly OrderedDictionary<int, T> mIDMap = [];
+    private readonly Dictionary<int, int> mRowMap = [];
+
+    /// <exception cref="InvalidDataException">The file is damaged or repeats an ID.</exception>
+    public RofTable(byte[] data)
+    {
+        var head = new RofCellReader(data, HeaderSize);
+        mRowNum = head.ReadInt();
+        mColNum = head.ReadInt();
+        for (var column = 0; column < mColNum; column++)
+        {
+            head.Skip(head.ReadByte() + DescriptorTailSize);
+        }
+
+        // The counts come from the file, so nothing is sized by them: a wild one only runs into the end of the data.
+        var offset = head.Offset;
+        for (var position = 0; position < mRowNum; position++)
+        {
+            var id = new RofCellReader(data, offset).ReadInt();
+            var row = new T();
+            offset = row.ReadBody(data, offset);
+            if (!mIDMap.TryAdd(id, row))
+            {
+                throw new InvalidDataException($"the ID {id} is repeated");
+            }
+
+            mRowMap.Add(position, id);
+        }
+    }
+
+    public int ColNum => mColNum;
+
+    public int RowNum => mRowNum;
+
+    public T? GetDataByID(int id) => mIDMap.TryGetValue(id, out var row) ? row : null;
+
+    /// <summary>The row at a position in the file, counted from 0.</summary>
+    public T? GetDataByRow(int position) => mRowMap.TryGetValue(position, out var id) ? mIDMap[id] : null;
+
+    /// <summary>A new list of the rows in file order.</summary>
+    public List<T> GetAllRow() => [.. mIDMap.Values];
+
+    public List<int> GetAllIds() => [.. mIDMap.Keys];
+}

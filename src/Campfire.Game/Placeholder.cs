@@ -1,4 +1,0 @@
-namespace Campfire.Game;
-
-// PENDING
-internal static class Placeholder;
