@@ -1,0 +1,4 @@
+namespace Campfire.Framework;
+
+/// <summary>A parsed <see cref="JsonObject"/> or <see cref="JsonArray"/>.</summary>
+public interface IJsonDemoder;

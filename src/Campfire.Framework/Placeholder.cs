@@ -1,4 +1,0 @@
-namespace Campfire.Framework;
-
-// PENDING
-internal static class Placeholder;
