@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Campfire.Tools;
+
+var root = new RootCommand("Developer tools for Campfire Live.")
+{
+    new PackVerb(),
+};
+return root.Parse(args).Invoke();

@@ -29,5 +29,6 @@ public static class Clock
         DeltaTime = Math.Clamp(seconds, 0, MaxDeltaTime);
         Time += DeltaTime;
         FrameCount++;
+        AudioMixer.Advance(DeltaTime);
     }
 }

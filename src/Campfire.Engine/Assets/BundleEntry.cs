@@ -1,0 +1,59 @@
+using System.IO.Compression;
+using System.Text.Json;
+
+namespace Campfire.Engine;
+
+/// <summary>One file in a bundle. The bundle is opened for each read, so no handle keeps it from being replaced.</summary>
+internal sealed class BundleEntry(AssetBundle bundle, string fileName, string note)
+{
+    private object? _asset;
+
+    public AssetBundle Bundle { get; } = bundle;
+
+    /// <summary>The asset's name: the file name without its extension.</summary>
+    public string Name { get; } = Path.GetFileNameWithoutExtension(fileName);
+
+    /// <summary>What is known of the asset without reading it, such as a picture's size.</summary>
+    public string Note { get; } = note;
+
+    public AssetKind Kind { get; } = AssetKind.For(fileName);
+
+    public static bool IsReadFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or InvalidDataException or FormatException or JsonException;
+
+    /// <summary>The asset, made on first use; null, with a logged error, when it is damaged.</summary>
+    public object? Load() => _asset ??= Attempt(() => Kind.Load(this));
+
+    public byte[]? TryReadBytes() => Attempt(ReadBytes);
+
+    public string ReadText() => TextAsset.Decode(ReadBytes());
+
+    public byte[] ReadBytes()
+    {
+        using var archive = ZipFile.OpenRead(Bundle.FilePath);
+        var entry = archive.GetEntry(fileName) ?? throw new InvalidDataException("The bundle no longer holds it.");
+        if (entry.Length is < 0 or > AssetBundle.MaxEntryLength)
+        {
+            throw new InvalidDataException("Its stated length is impossible.");
+        }
+
+        var bytes = new byte[entry.Length];
+        using var stream = entry.Open();
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    private T? Attempt<T>(Func<T> read)
+        where T : class
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (IsReadFailure(exception))
+        {
+            Log.Error($"Cannot load {fileName} from {Bundle.FilePath}: {exception.Message}");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Campfire.Tools;
+
+public sealed record PackResult(int Assets, int BundlesWritten, IReadOnlyList<PackFault> Faults);

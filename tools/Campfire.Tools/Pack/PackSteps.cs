@@ -1,0 +1,12 @@
+namespace Campfire.Tools;
+
+/// <summary>The steps that pack the shipped content.</summary>
+public static class PackSteps
+{
+    public static IReadOnlyList<IPackStep> All { get; } =
+    [
+        new ArtStep(),
+        new CopyStep("art", "*.atlas", bundleRoot: ""),
+        new CopyStep("config", "*", bundleRoot: "config"),
+    ];
+}
