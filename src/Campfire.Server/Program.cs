@@ -1,1 +1,3 @@
-return 0;
+using Campfire.Server;
+
+return await ServerCommandLine.Create().Parse(args).InvokeAsync();

@@ -1,0 +1,40 @@
+using System.Net;
+
+namespace Campfire.Backend;
+
+/// <summary>Single-use gift codes. Case and surrounding blanks do not count, since players type them by hand.</summary>
+public sealed class GiftCodeStore
+{
+    public const int MaxCodeLength = 64;
+
+    private readonly Database database;
+
+    internal GiftCodeStore(Database database) => this.database = database;
+
+    public void Add(string code)
+    {
+        if (string.IsNullOrWhiteSpace(code) || code.Length > MaxCodeLength)
+        {
+            throw new RefusedException($"A gift code has 1 to {MaxCodeLength} characters.");
+        }
+
+        if (database.Execute("INSERT OR IGNORE INTO gift_codes (code_hash) VALUES (?1)", Hash(code)) == 0)
+        {
+            throw new RefusedException("That gift code exists already.", HttpStatusCode.Conflict);
+        }
+    }
+
+    internal void Spend(string code, string characterId)
+    {
+        // One statement both tests and spends, so of two racing requests only one changes the row.
+        var hash = Hash(code);
+        if (database.Execute("UPDATE gift_codes SET spent_by = ?2 WHERE code_hash = ?1 AND spent_by IS NULL", hash, characterId) == 0)
+        {
+            throw database.Query("SELECT 1 FROM gift_codes WHERE code_hash = ?1", _ => true, hash).Count > 0
+                ? new RefusedException("兑换码已被使用", HttpStatusCode.Conflict)
+                : new RefusedException("兑换码不存在", HttpStatusCode.NotFound);
+        }
+    }
+
+    private static byte[] Hash(string code) => Secrets.Hash(code.Trim().ToUpperInvariant());
+}

@@ -1,0 +1,49 @@
+using System.Net;
+using Campfire.Backend;
+using Microsoft.AspNetCore.Http.Extensions;
+
+namespace Campfire.Server;
+
+/// <summary>Puts the backend behind a web server.</summary>
+public static class BackendServer
+{
+    public const string DefaultUrls = "http://127.0.0.1:5180";
+
+    /// <param name="urls">The addresses to listen on, separated by ';'.</param>
+    public static WebApplication Build(BackendService backend, string urls)
+    {
+        // The empty builder reads no environment, so nothing but the caller decides where the server listens.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(urls);
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+
+        var app = builder.Build();
+        app.Run(context => Serve(backend, context));
+        return app;
+    }
+
+    private static async Task Serve(BackendService backend, HttpContext context)
+    {
+        var reply = await Answer(backend, context.Request);
+        context.Response.StatusCode = (int)reply.Status;
+        context.Response.ContentType = reply.ContentType;
+        context.Response.ContentLength = reply.Body.Length;
+        await context.Response.Body.WriteAsync(reply.Body);
+    }
+
+    private static async Task<Reply> Answer(BackendService backend, HttpRequest request)
+    {
+        try
+        {
+            // One byte past the limit is enough for the backend to refuse the body.
+            var body = new byte[Request.MaxBodyBytes + 1];
+            var length = await request.Body.ReadAtLeastAsync(body, body.Length, throwOnEndOfStream: false);
+            return backend.Handle(
+                new Request(request.Method, request.GetEncodedPathAndQuery(), name => request.Headers[name], body[..length]));
+        }
+        catch (BadHttpRequestException failure)
+        {
+            return Reply.Refusal((HttpStatusCode)failure.StatusCode, "请求内容无法读取");
+        }
+    }
+}

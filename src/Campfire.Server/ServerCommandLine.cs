@@ -1,0 +1,95 @@
+using System.CommandLine;
+using System.Data.Common;
+using Campfire.Backend;
+
+namespace Campfire.Server;
+
+/// <summary>Serves the backend, or changes its database on the operator's behalf.</summary>
+public static class ServerCommandLine
+{
+    private static readonly Option<string> DataDirectory = new("--data-dir")
+    {
+        Description = "The folder of the database: a server's, or a game's data folder.",
+        Required = true,
+        Recursive = true,
+    };
+
+    public static RootCommand Create()
+    {
+        var urls = Setting("--urls", "Where to listen; several addresses are separated by ';'.", BackendServer.DefaultUrls);
+        var clientId = Setting("--client-id", "Must equal the games' clientId.", BackendOptions.DefaultClientId);
+        var clientToken = Setting("--client-token", "Must equal the games' clientToken.", BackendOptions.DefaultClientToken);
+        var root = new RootCommand("The server of Campfire Live, for players who share leaderboards.")
+        {
+            DataDirectory, urls, clientId, clientToken, AddGiftCode(), SetField(), SetRealNameCode(),
+        };
+
+        root.SetAction((line, cancellation) => Run(line, async options =>
+        {
+            using var backend = new BackendService(
+                options with { ClientId = line.GetRequiredValue(clientId), ClientToken = line.GetRequiredValue(clientToken) });
+            await using var app = BackendServer.Build(backend, line.GetRequiredValue(urls));
+            await app.StartAsync(cancellation);
+            line.InvocationConfiguration.Output.WriteLine($"Listening on {string.Join(", ", app.Urls)}");
+            await app.WaitForShutdownAsync(cancellation);
+        }));
+        return root;
+    }
+
+    private static Command AddGiftCode()
+    {
+        var code = new Argument<string>("code");
+        return Edit(
+            new Command("add-gift-code", "Add a code that one player can redeem.") { code },
+            (backend, line) => backend.GiftCodes.Add(line.GetRequiredValue(code)));
+    }
+
+    private static Command SetField()
+    {
+        Argument<string> className = new("class"), field = new("field"), value = new("value");
+        return Edit(
+            new Command("set-field", "Set a field of a cloud object.") { className, field, value },
+            (backend, line) => backend.CloudObjects.SetField(
+                line.GetRequiredValue(className), line.GetRequiredValue(field), line.GetRequiredValue(value)));
+    }
+
+    private static Command SetRealNameCode()
+    {
+        var account = new Argument<string>("account-id");
+        var code = new Argument<int>("code");
+        return Edit(
+            new Command("set-real-name-code", "Set what the real-name check answers for an account.") { account, code },
+            (backend, line) => backend.Accounts.SetRealNameCode(line.GetRequiredValue(account), line.GetRequiredValue(code)));
+    }
+
+    private static Option<string> Setting(string name, string description, string fallback) =>
+        new(name) { Description = description, DefaultValueFactory = _ => fallback };
+
+    private static Command Edit(Command command, Action<BackendService, ParseResult> edit)
+    {
+        command.SetAction((line, _) => Run(line, options =>
+        {
+            using var backend = new BackendService(options);
+            edit(backend, line);
+            line.InvocationConfiguration.Output.WriteLine("Done.");
+            return Task.CompletedTask;
+        }));
+        return command;
+    }
+
+    private static async Task<int> Run(ParseResult line, Func<BackendOptions, Task> work)
+    {
+        var errors = line.InvocationConfiguration.Error;
+        try
+        {
+            await work(new BackendOptions(line.GetRequiredValue(DataDirectory)) { OnStorageFailure = errors.WriteLine });
+            return 0;
+        }
+        catch (Exception failure)
+            when (failure is RefusedException or DbException or IOException or UnauthorizedAccessException or FormatException)
+        {
+            errors.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+}

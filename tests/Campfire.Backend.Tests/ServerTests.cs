@@ -1,0 +1,59 @@
+using System.CommandLine;
+using Campfire.Server;
+
+namespace Campfire.Backend.Tests;
+
+public sealed class ServerTests : IDisposable
+{
+    private readonly TestBackend backend = new();
+    private readonly StringWriter errors = new();
+
+    public void Dispose() => backend.Dispose();
+
+    [Fact]
+    public async Task TheServerPassesOnHeadersQueriesAndBoundedBodies()
+    {
+        await using var app = BackendServer.Build(backend.Service, "http://127.0.0.1:0");
+        await app.StartAsync();
+        using var http = new HttpClient { BaseAddress = new Uri(app.Urls.Single()) };
+        http.DefaultRequestHeaders.Add("X-App-Id", BackendOptions.DefaultClientId);
+        http.DefaultRequestHeaders.Add("X-App-Key", BackendOptions.DefaultClientToken);
+        http.DefaultRequestHeaders.Authorization = new("Bearer", backend.SignUp("甲"));
+
+        var upload = await http.PostAsync("/me/statistics", new StringContent("""{"Day_31": 1}"""));
+        var oversized = await http.PostAsync("/me/statistics", new StringContent("""{"Days": 1}""".PadRight(10_000)));
+
+        Assert.Equal((200, 413), ((int)upload.StatusCode, (int)oversized.StatusCode));
+        Assert.Contains("\"message\"", await oversized.Content.ReadAsStringAsync());
+        Assert.Contains("\"count\":1", await http.GetStringAsync(TestBackend.RanksPath("Day_31", "count=1&version=10")));
+    }
+
+    [Fact]
+    public async Task TheOperatorChangesADatabaseThatIsInUse()
+    {
+        var token = backend.SignUp("甲");
+        Assert.Equal(500, (int)backend.Get("/me/real-name", token)["code"]!);
+
+        Assert.Equal(0, await Run("set-field BlockFunction BlockRank true"));
+        Assert.Equal(0, await Run($"set-real-name-code {backend.Get("/me", token)["id"]} 1050"));
+        Assert.Equal((0, 1), (await Run("add-gift-code ONCE"), await Run("add-gift-code once")));
+
+        Assert.Equal("""[{"BlockRank":true,"BlockReporter":false}]""", backend.Get("/cloud/BlockFunction")["results"]!.ToJsonString());
+        Assert.Equal(1050, (int)backend.Get("/me/real-name", token)["code"]!);
+    }
+
+    [Theory]
+    [InlineData("set-field GameVersions BanVersions 1.0", "no class GameVersions")]
+    [InlineData("set-field GameVersion Ban 1.0", "no field Ban")]
+    [InlineData("set-field ServivalParam RankerAIFixer many", "whole number")]
+    [InlineData("set-real-name-code nobody 1030", "no account nobody")]
+    public async Task AMistakenCommandSaysWhatIsWrong(string command, string message)
+    {
+        Assert.Equal(1, await Run(command));
+        Assert.Contains(message, errors.ToString());
+    }
+
+    private Task<int> Run(string command) => ServerCommandLine.Create()
+        .Parse([.. command.Split(' '), "--data-dir", backend.Folder])
+        .InvokeAsync(new InvocationConfiguration { Output = TextWriter.Null, Error = errors });
+}
