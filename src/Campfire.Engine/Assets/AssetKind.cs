@@ -5,12 +5,13 @@ internal sealed record AssetKind(string Extension, Type Type, Func<BundleEntry, 
 {
     private static readonly AssetKind Raw = Of("", entry => new TextAsset(entry.Name, entry.ReadBytes()));
 
-    // A loader reports bad content by throwing InvalidDataException, FormatException or JsonException.
+    // A loader reports bad content by throwing InvalidDataException, FormatException, XmlException or JsonException.
     private static readonly AssetKind[] Known =
     [
         Of(".png", Sprite.FromEntry),
         Of(".atlas", SpriteAtlas.FromEntry),
         Of(".wav", entry => new AudioClip(entry.Name, entry.ReadBytes())),
+        Of(".skeleton", entry => SkeletonReader.Read(entry.Name, entry.ReadText())),
         Of(".manifest", entry => AssetBundleManifest.Parse(entry.ReadText())),
     ];
 

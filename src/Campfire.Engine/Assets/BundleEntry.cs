@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using System.Xml;
 
 namespace Campfire.Engine;
 
@@ -19,7 +20,8 @@ internal sealed class BundleEntry(AssetBundle bundle, string fileName, string no
     public AssetKind Kind { get; } = AssetKind.For(fileName);
 
     public static bool IsReadFailure(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or InvalidDataException or FormatException or JsonException;
+        exception is IOException or UnauthorizedAccessException or InvalidDataException or FormatException
+            or XmlException or JsonException;
 
     /// <summary>The asset, made on first use; null, with a logged error, when it is damaged.</summary>
     public object? Load() => _asset ??= Attempt(() => Kind.Load(this));

@@ -6,6 +6,7 @@ public static class PackSteps
     public static IReadOnlyList<IPackStep> All { get; } =
     [
         new ArtStep(),
+        new SkeletonStep(),
         new CopyStep("art", "*.atlas", bundleRoot: ""),
         new CopyStep("config", "*", bundleRoot: "config"),
     ];

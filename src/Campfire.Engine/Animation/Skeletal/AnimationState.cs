@@ -3,7 +3,7 @@ namespace Campfire.Engine;
 /// <summary>Plays a skeleton's animations on tracks; a higher track overrides the bones and slots that it drives.</summary>
 public sealed class AnimationState
 {
-    private readonly List<TrackEntry?> tracks = [];
+    private readonly List<TrackEntry?> _tracks = [];
 
     /// <summary>Raised at the end of every cycle.</summary>
     public event Action<TrackEntry>? Complete;
@@ -12,25 +12,25 @@ public sealed class AnimationState
 
     public float TimeScale { get; set; } = 1;
 
-    public TrackEntry? GetCurrent(int track) => track < tracks.Count ? tracks[track] : null;
+    public TrackEntry? GetCurrent(int track) => track < _tracks.Count ? _tracks[track] : null;
 
     public TrackEntry SetAnimation(int track, AnimationData animation, bool loop)
     {
-        while (tracks.Count <= track)
+        while (_tracks.Count <= track)
         {
-            tracks.Add(null);
+            _tracks.Add(null);
         }
 
-        return tracks[track] = new TrackEntry(animation, loop);
+        return _tracks[track] = new TrackEntry(animation, loop);
     }
 
-    public void ClearTracks() => tracks.Clear();
+    public void ClearTracks() => _tracks.Clear();
 
     public void Update(float seconds)
     {
-        for (var track = 0; track < tracks.Count; track++)
+        for (var track = 0; track < _tracks.Count; track++)
         {
-            if (tracks[track] is { } entry)
+            if (_tracks[track] is { } entry)
             {
                 Advance(track, entry, seconds * TimeScale);
             }
@@ -39,7 +39,7 @@ public sealed class AnimationState
 
     public void Apply(Skeleton skeleton)
     {
-        foreach (var entry in tracks)
+        foreach (var entry in _tracks)
         {
             entry?.Animation.Apply(skeleton, entry.AnimationTime);
         }

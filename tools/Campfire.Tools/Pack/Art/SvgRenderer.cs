@@ -44,14 +44,18 @@ public static class SvgRenderer
         canvas.Clear();
         canvas.Scale(bitmap.Width / size.X, bitmap.Height / size.Y);
         canvas.DrawPicture(picture);
+        return ToPng(bitmap);
+    }
 
+    internal static byte[] ToPng(SKBitmap bitmap)
+    {
         // Flat colours compress best, and fastest, with the simplest filter.
         using var pixmap = bitmap.PeekPixels();
         using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 6));
         return png!.ToArray();
     }
 
-    private static SKPicture Read(SKSvg svg, string path, string text)
+    internal static SKPicture Read(SKSvg svg, string path, string text)
     {
         try
         {
