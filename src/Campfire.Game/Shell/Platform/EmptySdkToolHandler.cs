@@ -54,9 +54,9 @@ public sealed class EmptySdkToolHandler : ISdkTool
         Action<string>? onFail)
     { }
 
-    public void DownloadStatistic(string key, Action<object> callback, Action<string>? onFailedCall) { }
+    public void DownloadStatistic(string key, Action<RankerInfoData> callback, Action<string>? onFailedCall) { }
 
-    public void DownloadQualifiedStatistic(Action<object> callback, Action<string>? onFailedCall) { }
+    public void DownloadQualifiedStatistic(Action<RankerInfoData> callback, Action<string>? onFailedCall) { }
 
     public void DeleteStatistic(string key) { }
 

@@ -57,10 +57,10 @@ public interface ISdkTool
         Action<string>? onFail);
 
     /// <summary>Answers with the board's player count and its top 15, the player's own entry left out.</summary>
-    void DownloadStatistic(string key, Action<object> callback, Action<string>? onFailedCall);
+    void DownloadStatistic(string key, Action<RankerInfoData> callback, Action<string>? onFailedCall);
 
     /// <summary>Answers with the top 15 of those who won the challenge, and the count of all of today's players.</summary>
-    void DownloadQualifiedStatistic(Action<object> callback, Action<string>? onFailedCall);
+    void DownloadQualifiedStatistic(Action<RankerInfoData> callback, Action<string>? onFailedCall);
 
     void DeleteStatistic(string key);
 
