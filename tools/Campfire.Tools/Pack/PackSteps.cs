@@ -5,6 +5,7 @@ public static class PackSteps
 {
     public static IReadOnlyList<IPackStep> All { get; } =
     [
+        new SoundStep(),
         new ArtStep(),
         new SkeletonStep(),
         new CopyStep("art", "*.atlas", bundleRoot: ""),

@@ -49,9 +49,9 @@ public static class SvgRenderer
 
     internal static byte[] ToPng(SKBitmap bitmap)
     {
-        // Flat colours compress best, and fastest, with the simplest filter.
+        // Flat colours compress best, and fastest, with no filter.
         using var pixmap = bitmap.PeekPixels();
-        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 6));
+        using var png = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.None, zLibLevel: 6));
         return png!.ToArray();
     }
 
