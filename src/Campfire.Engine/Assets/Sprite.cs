@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Campfire.Engine;
 
 /// <summary>A picture. It stays encoded; the renderer decodes it at the size it is shown.</summary>
-public sealed class Sprite
+public sealed class Sprite : IDrawing
 {
     private const int MaxDownloadedSide = 4096;
 
@@ -35,6 +35,31 @@ public sealed class Sprite
 
     /// <summary>The note that gives a bundled picture its native size.</summary>
     public static string SizeNote(Vector2 size) => string.Create(CultureInfo.InvariantCulture, $"{size.X}x{size.Y}");
+
+    public void Paint(SKCanvas canvas, Vector2 size)
+    {
+        using var bitmap = Decode();
+        if (bitmap is null)
+        {
+            return;
+        }
+
+        // A bilinear filter is exact down to half size; below that it needs the smaller levels.
+        using var image = SKImage.FromBitmap(bitmap);
+        var farSmaller = size.X * canvas.TotalMatrix.ScaleX < bitmap.Width * 0.45f;
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, farSmaller ? SKMipmapMode.Linear : SKMipmapMode.None);
+        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), sampling);
+    }
+
+    /// <summary>The pixels, for the caller to dispose of at once: Skia's own lazy decoding would keep them in its cache.</summary>
+    internal SKBitmap? Decode()
+    {
+        using var data = SKData.CreateCopy(Encoded);
+        using var codec = SKCodec.Create(data);
+        var bitmap = codec is null ? null : SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height));
+        bitmap?.SetImmutable();
+        return bitmap;
+    }
 
     internal static Sprite FromEntry(BundleEntry entry)
     {

@@ -1,0 +1,34 @@
+namespace Campfire.Engine;
+
+/// <summary>An upright rectangle from its bottom-left corner to its top-right one.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public Vector2 Size => Max - Min;
+
+    public Vector2 Center => (Min + Max) / 2;
+
+    public float Width => Max.X - Min.X;
+
+    public float Height => Max.Y - Min.Y;
+
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Rect Around(Vector2 center, Vector2 size) => new(center - (size / 2), center + (size / 2));
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Inflate(float amount) => new(Min - new Vector2(amount), Max + new Vector2(amount));
+
+    /// <summary>The upright bounds of this rectangle after a transform.</summary>
+    public Rect Transform(in Matrix3x2 matrix)
+    {
+        var extent = new Vector2(
+            MathF.Abs(matrix.M11 * Width) + MathF.Abs(matrix.M21 * Height),
+            MathF.Abs(matrix.M12 * Width) + MathF.Abs(matrix.M22 * Height));
+        return Around(Vector2.Transform(Center, matrix), extent);
+    }
+}

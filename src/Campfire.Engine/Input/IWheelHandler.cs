@@ -1,0 +1,6 @@
+namespace Campfire.Engine;
+
+public interface IWheelHandler : IPointerHandler
+{
+    void OnWheel(PointerEvent pointer);
+}

@@ -1,0 +1,5 @@
+using SkiaSharp;
+
+namespace Campfire.Engine;
+
+internal readonly record struct RasterKey(IDrawing Drawing, Vector2 Size, SKSizeI Pixels);

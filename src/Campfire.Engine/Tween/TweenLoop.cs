@@ -1,0 +1,8 @@
+namespace Campfire.Engine;
+
+public enum TweenLoop
+{
+    Once,
+    Repeat,
+    Yoyo,
+}

@@ -1,0 +1,9 @@
+namespace Campfire.Engine;
+
+public enum FillDirection
+{
+    Right,
+    Left,
+    Up,
+    Down,
+}

@@ -1,0 +1,61 @@
+namespace Campfire.Engine;
+
+/// <summary>A value picked by pressing or dragging along the node's width.</summary>
+public sealed class Slider : Component, IPressHandler, IDragHandler
+{
+    private float _value;
+
+    public event Action<float>? ValueChanged;
+
+    public float MinValue { get; set; }
+
+    public float MaxValue { get; set; } = 1;
+
+    public bool WholeNumbers { get; set; }
+
+    public Image? Fill { get; set; }
+
+    /// <summary>A child that is moved along the width.</summary>
+    public Node? Handle { get; set; }
+
+    public float Value
+    {
+        get => _value;
+        set
+        {
+            var before = _value;
+            SetValueWithoutNotify(value);
+            if (_value != before)
+            {
+                ValueChanged?.Invoke(_value);
+            }
+        }
+    }
+
+    public void SetValueWithoutNotify(float value) =>
+        _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, MinValue, MathF.Max(MinValue, MaxValue));
+
+    public void RemoveAllListeners() => ValueChanged = null;
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => Follow(pointer);
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer)
+    {
+    }
+
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => Follow(pointer);
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => Follow(pointer);
+
+    void IDragHandler.OnEndDrag(PointerEvent pointer) => Follow(pointer);
+
+    protected internal override void Arrange()
+    {
+        var share = MaxValue > MinValue ? Math.Clamp((_value - MinValue) / (MaxValue - MinValue), 0, 1) : 0;
+        Fill?.FillAmount = share;
+        Handle?.LocalPosition = Handle.LocalPosition.WithX(Node.Rect.Min.X + (Node.Width * share));
+    }
+
+    private void Follow(PointerEvent pointer) =>
+        Value = float.Lerp(MinValue, MaxValue, (Node.ToLocal(pointer.Position).X - Node.Rect.Min.X) / Node.Width);
+}
