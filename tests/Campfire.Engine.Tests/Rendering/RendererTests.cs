@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Campfire.Engine.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly TestStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void TheCanvasIsCentredWithYUpAndMapsBackFromPixels()
+    {
+        Stage.Add(Picture(Red).Sized(200, 200).Dock(Anchor.BottomLeft));
+
+        using var wide = _stage.Capture(400, 216);
+
+        Assert.Equal(SKColors.Red, wide.GetPixel(156, 206));
+        Assert.NotEqual(SKColors.Red, wide.GetPixel(156, 10));
+        Assert.InRange(Vector2.Distance(new(100, 100), new Viewport(400, 216).ToCanvas(new(156, 206))), 0, 0.01f);
+    }
+
+    [Fact]
+    public void ATurnedPictureIsTintedFadedAndClipped()
+    {
+        Stage.Add(new Node().Stretch().Having(new Image { Drawing = new Box(new Color(0, 0, 1)) }));
+        var bar = Picture(Color.White).Sized(800, 60).Rotated(45).Set(node => (node.Tint, node.Alpha) = (Red, 0.5f));
+        Stage.Add(new Node().Sized(400, 400).Clipping().With(bar));
+
+        using var shot = _stage.Capture();
+
+        var onBar = shot.GetPixel(540 + 150, 1080 - 150);
+        Assert.InRange<int>(onBar.Red, 125, 130);
+        Assert.InRange<int>(onBar.Blue, 125, 130);
+        Assert.Equal(SKColors.Blue, shot.GetPixel(540 + 150, 1080 + 150));
+        Assert.Equal(SKColors.Blue, shot.GetPixel(540 + 250, 1080 - 250));
+    }
+
+    [Fact]
+    public void AnIdleFrameAllocatesNothing()
+    {
+        var label = new Node().Having(new Label { Text = "篝火", FitWidth = true });
+        var swaying = Picture(Red).Sized(100, 100).Having(TweenAnimation.Turn(0, 20, 1).Auto(Ease.InOutSine, TweenLoop.Yoyo));
+        Stage.Add(new Node().Clipping().Stretch().Having(new StackLayout()).With(label, swaying, Picture(Red).Sized(90, 90)));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 540));
+        using var renderer = new Renderer();
+        long Frames(int count)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < count; i++)
+            {
+                _stage.Step();
+                renderer.Render(surface, new Viewport(270, 540));
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Frames(10);
+
+        Assert.Equal(0, Frames(60));
+    }
+
+    private static Node Picture(Color color) => new Node().Having(new Image { Drawing = new Box(color, Radius: 4) });
+}
