@@ -12,6 +12,7 @@ internal sealed record AssetKind(string Extension, Type Type, Func<BundleEntry, 
         Of(".atlas", SpriteAtlas.FromEntry),
         Of(".wav", entry => new AudioClip(entry.Name, entry.ReadBytes())),
         Of(".skeleton", entry => SkeletonReader.Read(entry.Name, entry.ReadText())),
+        Of(".material", entry => Material.Parse(entry.Name, entry.ReadText())),
         Of(".manifest", entry => AssetBundleManifest.Parse(entry.ReadText())),
     ];
 

@@ -11,6 +11,9 @@ public sealed class Painter : IDisposable
     private const long LeastCacheBytes = 24 << 20;
     private const int CachedScreens = 8;
 
+    // Pieces that are always filtered get a finer raster, to stay as sharp as the copied pictures around them.
+    private const float MovingDetail = 1.5f;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly RasterCache _cache = new();
@@ -32,25 +35,36 @@ public sealed class Painter : IDisposable
     public void Draw(IDrawing drawing, Rect rect, in Matrix3x2 toDevice, Color color, ref RasterSlot slot)
     {
         var bounds = rect.Transform(toDevice);
-        var area = SKRectI.Intersect(_clip, SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), true));
+        var area = VisibleArea(bounds);
         if (color.A <= 0 || rect.IsEmpty || area.Width <= 0 || area.Height <= 0)
         {
             return;
         }
 
-        var scale = new Vector2(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length());
-        var wanted = PixelSize(rect.Size * scale);
-        var raster = Resolve(drawing, rect.Size, wanted, ref slot);
-        raster.LastFrame = _frame;
-        PictureCount++;
+        var wanted = PixelSize(rect.Size * ScaleOf(toDevice));
+        var raster = Use(Resolve(drawing, rect.Size, wanted, ref slot));
         if (raster.Key.Pixels == wanted && toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
         {
             Copy(raster, new Vector2(MathF.Round(bounds.Min.X), MathF.Round(bounds.Min.Y)), color);
             return;
         }
 
-        var toLocal = new Matrix3x2(rect.Width / raster.Pixels.Width, 0, 0, -rect.Height / raster.Pixels.Height, rect.Min.X, rect.Max.Y);
-        DrawTransformed(raster, toLocal * toDevice, area, color);
+        DrawTransformed(raster, RasterToLocal(raster, rect) * toDevice, area, color);
+    }
+
+    /// <summary>
+    /// Shows a piece that moves within its node, such as a limb or a particle. It is never snapped, so slow motion stays
+    /// smooth, and <paramref name="motion"/> may squash it without having it painted again.
+    /// </summary>
+    public void DrawMoving(IDrawing drawing, Rect rect, in Matrix3x2 motion, in DrawState state, ref RasterSlot slot)
+    {
+        var toDevice = motion * state.ToDevice;
+        var area = VisibleArea(rect.Transform(toDevice));
+        if (state.Color.A > 0 && !rect.IsEmpty && area.Width > 0 && area.Height > 0)
+        {
+            var raster = Use(Resolve(drawing, rect.Size, PixelSize(rect.Size * ScaleOf(state.ToDevice) * MovingDetail), ref slot));
+            DrawTransformed(raster, RasterToLocal(raster, rect) * toDevice, area, state.Color);
+        }
     }
 
     /// <summary>Fills the upright bounds of a rectangle with one colour.</summary>
@@ -98,6 +112,22 @@ public sealed class Painter : IDisposable
 
     private static SKSizeI PixelSize(Vector2 size) =>
         new(Math.Clamp((int)(size.X + 0.51f), 1, LargestRaster), Math.Clamp((int)(size.Y + 0.51f), 1, LargestRaster));
+
+    private static Vector2 ScaleOf(in Matrix3x2 matrix) =>
+        new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+
+    private static Matrix3x2 RasterToLocal(Raster raster, Rect rect) =>
+        new(rect.Width / raster.Pixels.Width, 0, 0, -rect.Height / raster.Pixels.Height, rect.Min.X, rect.Max.Y);
+
+    private SKRectI VisibleArea(Rect bounds) =>
+        SKRectI.Intersect(_clip, SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), true));
+
+    private Raster Use(Raster raster)
+    {
+        raster.LastFrame = _frame;
+        PictureCount++;
+        return raster;
+    }
 
     /// <summary>While a scale is in motion the last raster is stretched; it is painted anew once the size rests.</summary>
     private Raster Resolve(IDrawing drawing, Vector2 size, SKSizeI wanted, ref RasterSlot slot)

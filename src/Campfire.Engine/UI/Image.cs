@@ -31,6 +31,9 @@ public sealed class Image : Graphic
 
     public FillDirection FillDirection { get; set; }
 
+    /// <summary>An effect on the picture. Images that share a material change together.</summary>
+    public Material? Material { get; set; }
+
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     public override void Draw(Painter painter, in DrawState state)
@@ -47,13 +50,14 @@ public sealed class Image : Graphic
         }
 
         using var clip = FillAmount < 1 ? painter.Clip(FilledPart(rect), state.ToDevice) : default;
-        if (Drawing is Box { IsPlain: true } box && state.ToDevice.M12 == 0)
+        if (Material is null && Drawing is Box { IsPlain: true } box && state.ToDevice.M12 == 0)
         {
             painter.Fill(rect, state.ToDevice, box.Fill * state.Color);
         }
         else
         {
-            painter.Draw(Framed() ?? Drawing, rect, state.ToDevice, state.Color, ref _slot);
+            var drawing = Framed() ?? Drawing;
+            painter.Draw(Material?.Apply(drawing) ?? drawing, rect, state.ToDevice, state.Color, ref _slot);
         }
     }
 

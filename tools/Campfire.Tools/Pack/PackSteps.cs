@@ -9,6 +9,7 @@ public static class PackSteps
         new ArtStep(),
         new SkeletonStep(),
         new CopyStep("art", "*.atlas", bundleRoot: ""),
+        new CopyStep("materials", "*.material", bundleRoot: "materials"),
         new CopyStep("config", "*", bundleRoot: "config"),
     ];
 }

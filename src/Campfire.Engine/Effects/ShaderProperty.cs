@@ -1,0 +1,3 @@
+namespace Campfire.Engine;
+
+public readonly record struct ShaderProperty(string Name, ShaderPropertyType Type);

@@ -1,0 +1,7 @@
+namespace Campfire.Engine;
+
+public enum ShaderPropertyType
+{
+    Float,
+    Color,
+}
