@@ -46,11 +46,20 @@ public sealed class Animator(params AnimationClip[] clips) : Component, IUpdatab
         _playing = clip.Loop || to < clip.Length;
         _time = clip.Loop ? to % clip.Length : MathF.Min(to, clip.Length);
         Show(clip);
+        RaiseEvents(clip, from, to);
+        if (clip.Loop && to >= clip.Length)
+        {
+            RaiseEvents(clip, 0, _time);
+        }
+    }
+
+    /// <summary>An event at the very end counts as passed once the end is reached.</summary>
+    private void RaiseEvents(AnimationClip clip, float from, float to)
+    {
         for (var i = 0; i < clip.Events.Count; i++)
         {
             var time = clip.Events[i].Time;
-            var passed = to < clip.Length ? time >= from && time < to : time >= from || (clip.Loop && time < to - clip.Length);
-            if (passed && time <= clip.Length)
+            if (time >= from && (to < clip.Length ? time < to : time <= clip.Length))
             {
                 EventReached?.Invoke(clip.Events[i].Parameter);
             }

@@ -9,7 +9,7 @@ internal sealed record BurntDrawing(IDrawing Drawing, float Share, Color Glow) :
     private const int Rows = 7;
 
     // The share at which the last hole opens; each takes the rest to cover its cell.
-    private const float LatestStart = 0.6f;
+    private const float LatestStart = 0.55f;
 
     private static readonly Color Char = Color.Rgb(0x4A2F22);
 
@@ -33,7 +33,9 @@ internal sealed record BurntDrawing(IDrawing Drawing, float Share, Color Glow) :
         {
             var center = new Vector2((i % Columns) + scatter.NextSingle(), (i / Columns) + scatter.NextSingle()) * cell;
             var start = LatestStart * float.Lerp(1 - (center.Y / size.Y), scatter.NextSingle(), 0.3f);
-            var growth = (Share - start) / (1 - LatestStart);
+
+            // Squared, so that the fire takes hold slowly even under a tween that starts fast.
+            var growth = ((Share * Share) - start) / (1 - LatestStart);
             if (growth > 0)
             {
                 canvas.DrawCircle(center.X, center.Y, (growth * cell.Length()) + (rim * MathF.Min(1, growth * 5)), paint);

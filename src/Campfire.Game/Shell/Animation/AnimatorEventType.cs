@@ -1,0 +1,7 @@
+namespace Campfire.Game;
+
+public enum AnimatorEventType
+{
+    OnStart = 0,
+    OnEnd = 1,
+}
