@@ -39,16 +39,10 @@ public sealed class Sprite : IDrawing
     public void Paint(SKCanvas canvas, Vector2 size)
     {
         using var bitmap = Decode();
-        if (bitmap is null)
+        if (bitmap is not null)
         {
-            return;
+            Paint(bitmap, canvas, size);
         }
-
-        // A bilinear filter is exact down to half size; below that it needs the smaller levels.
-        using var image = SKImage.FromBitmap(bitmap);
-        var farSmaller = size.X * canvas.TotalMatrix.ScaleX < bitmap.Width * 0.45f;
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, farSmaller ? SKMipmapMode.Linear : SKMipmapMode.None);
-        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), sampling);
     }
 
     /// <summary>The pixels, for the caller to dispose of at once: Skia's own lazy decoding would keep them in its cache.</summary>
@@ -70,5 +64,26 @@ public sealed class Sprite : IDrawing
 
         var culture = CultureInfo.InvariantCulture;
         return new Sprite(entry, new Vector2(float.Parse(width, culture), float.Parse(height, culture)));
+    }
+
+    /// <summary>
+    /// A bilinear filter is exact down to half size, so a larger picture is halved first. Skia's own smaller levels would
+    /// take several times as long on the CPU.
+    /// </summary>
+    private static void Paint(SKBitmap bitmap, SKCanvas canvas, Vector2 size)
+    {
+        if (bitmap.Width > 1 && size.X * canvas.TotalMatrix.ScaleX < bitmap.Width * 0.45f)
+        {
+            using var half = new SKBitmap((bitmap.Width + 1) / 2, (bitmap.Height + 1) / 2);
+            using var halfCanvas = new SKCanvas(half);
+            halfCanvas.Clear();
+            Paint(bitmap, halfCanvas, new Vector2(half.Width, half.Height));
+            half.SetImmutable();
+            Paint(half, canvas, size);
+            return;
+        }
+
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

@@ -8,13 +8,19 @@ internal sealed record BurntDrawing(IDrawing Drawing, float Share, Color Glow) :
     private const int Columns = 5;
     private const int Rows = 7;
 
-    // The share at which the last hole opens; each takes the rest to cover its cell.
-    private const float LatestStart = 0.55f;
+    // The share at which the last hole opens, and the share over which a hole grows across its cell.
+    private const float LatestStart = 0.85f;
+    private const float GrowthShare = 0.45f;
 
     private static readonly Color Char = Color.Rgb(0x4A2F22);
 
     public void Paint(SKCanvas canvas, Vector2 size)
     {
+        if (Share >= 1)
+        {
+            return;
+        }
+
         Drawing.Paint(canvas, size);
         PaintHoles(canvas, size, rim: 13, Char, SKBlendMode.SrcATop);
         PaintHoles(canvas, size, rim: 9, Glow, SKBlendMode.SrcATop);
@@ -35,7 +41,7 @@ internal sealed record BurntDrawing(IDrawing Drawing, float Share, Color Glow) :
             var start = LatestStart * float.Lerp(1 - (center.Y / size.Y), scatter.NextSingle(), 0.3f);
 
             // Squared, so that the fire takes hold slowly even under a tween that starts fast.
-            var growth = ((Share * Share) - start) / (1 - LatestStart);
+            var growth = ((Share * Share) - start) / GrowthShare;
             if (growth > 0)
             {
                 canvas.DrawCircle(center.X, center.Y, (growth * cell.Length()) + (rim * MathF.Min(1, growth * 5)), paint);

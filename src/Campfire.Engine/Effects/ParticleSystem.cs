@@ -28,7 +28,7 @@ public sealed class ParticleSystem(Burst burst) : Graphic, IUpdatable
         for (var i = 0; i < _particles.Length; i++)
         {
             // One particle in each sector keeps a small burst round.
-            var (sin, cos) = float.SinCos(float.Tau * (i + _random.NextSingle()) / _particles.Length);
+            var (sin, cos) = float.SinCos(float.Tau * (i + Pick((0, 0.6f))) / _particles.Length);
             var spin = float.DegreesToRadians(Pick((-burst.Spin, burst.Spin)));
             _particles[i] = new Particle(new Vector2(cos, sin) * Pick(burst.Distance), Pick(burst.Size), Pick(burst.Lifetime), spin);
         }
