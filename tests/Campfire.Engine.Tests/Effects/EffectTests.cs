@@ -18,7 +18,7 @@ public sealed class EffectTests : IDisposable
         Stage.Add(new Node().Sized(200, 260).Having(image));
         var whole = GreenPixels();
 
-        image.Material.SetFloat("_BurnFade", 0.5f);
+        image.Material.SetFloat("_BurnFade", 0.35f);
         Assert.InRange(GreenPixels(), whole / 10, whole * 8 / 10);
 
         image.Material.SetFloat("_BurnFade", 0);
