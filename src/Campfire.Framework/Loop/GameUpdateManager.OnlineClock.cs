@@ -1,0 +1,63 @@
+namespace Campfire.Framework;
+
+// The online clock: a network stamp, counted on in whole seconds of frame time.
+public sealed partial class GameUpdateManager
+{
+    private const long AdvertMilliseconds = 40_000;
+    private const int SecondsBetweenDayChecks = 15;
+
+    private double _timer;
+    private int _fixerTimer;
+    private long _recentDaySharpStamp;
+
+    /// <summary>UNIX time in milliseconds, or −1 until a time server has answered.</summary>
+    public long OnlineTimeStamp { get; private set; } = -1;
+
+    /// <summary>The online clock when it is known, and otherwise the device stamp in milliseconds.</summary>
+    public long ViewTimeStamp => OnlineTimeStamp > 0 ? OnlineTimeStamp : CoreTimeUtil.GetLocalTimeStamp13();
+
+    /// <summary>Ignores anything but a 13-digit stamp.</summary>
+    public void SetOnlineTimeStamp(long time)
+    {
+        if (!CoreTimeUtil.IsStamp13(time))
+        {
+            return;
+        }
+
+        if (OnlineTimeStamp < 0)
+        {
+            AddUpdater(CountOnlineTime);
+        }
+
+        OnlineTimeStamp = time;
+        _recentDaySharpStamp = CoreTimeUtil.ToSharpAtMidnightTimeStamp13(time);
+    }
+
+    /// <summary>Makes up for the time that the loop stood still behind an advert.</summary>
+    public void FixTimeOnAdFinished(bool fixTime)
+    {
+        if (fixTime && OnlineTimeStamp > 0)
+        {
+            OnlineTimeStamp += AdvertMilliseconds;
+        }
+    }
+
+    private static void RefreshOnlineTime() => CoreTimeUtil.SearchTimeStamp(static _ => { }, forceRefreshOnlineTime: true);
+
+    private void CountOnlineTime()
+    {
+        _timer += Clock.DeltaTime;
+        if (_timer < 1)
+        {
+            return;
+        }
+
+        _timer--;
+        OnlineTimeStamp += 1000;
+        _fixerTimer = (_fixerTimer + 1) % SecondsBetweenDayChecks;
+        if (_fixerTimer == 0 && CoreTimeUtil.ToSharpAtMidnightTimeStamp13(CoreTimeUtil.GetLocalTimeStamp13()) != _recentDaySharpStamp)
+        {
+            RefreshOnlineTime();
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Campfire.Framework;
+
+/// <summary>The hosts of the three time servers, such as "https://example.org". They are asked through <see cref="Http.Client"/>.</summary>
+public static class TimeServers
+{
+    private const string DefaultHost = "http://localhost";
+
+    static TimeServers() => StaticState.OnReset(() => UseHost(DefaultHost));
+
+    public static string WebHost { get; set; } = DefaultHost;
+
+    public static string CheckTimeHost { get; set; } = DefaultHost;
+
+    public static string ApiHost { get; set; } = DefaultHost;
+
+    /// <summary>The full addresses, in query order.</summary>
+    public static string[] Addresses =>
+    [
+        WebHost.TrimEnd('/') + "/timestamp.php",
+        CheckTimeHost.TrimEnd('/') + "/checktime?otype=json",
+        ApiHost.TrimEnd('/') + "/?s=App.Timestamp.currentTimestamp",
+    ];
+
+    /// <summary>For a backend that answers all three paths.</summary>
+    public static void UseHost(string host) => WebHost = CheckTimeHost = ApiHost = host;
+}

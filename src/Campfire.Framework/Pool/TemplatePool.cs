@@ -1,0 +1,30 @@
+namespace Campfire.Framework;
+
+/// <summary>The spare nodes of one template, oldest first. A node is in at most one of the two lists.</summary>
+internal sealed class TemplatePool
+{
+    public List<TempPoolObject> Kept { get; } = [];
+
+    public List<TempPoolObject> DestroyQueue { get; } = [];
+
+    public bool Contains(Node node) => Kept.Concat(DestroyQueue).Any(entry => entry.obj == node);
+
+    public void Remove(Node node)
+    {
+        Kept.RemoveAll(entry => entry.obj == node);
+        DestroyQueue.RemoveAll(entry => entry.obj == node);
+    }
+
+    /// <summary>The node that is next to be handed out: the last one doomed, or else the first one kept.</summary>
+    public Node? Peek() =>
+        DestroyQueue.FindLast(static entry => !entry.obj.IsDestroyed).obj ?? Kept.Find(static entry => !entry.obj.IsDestroyed).obj;
+
+    public void QueueOneAbove(int limit)
+    {
+        if (Kept.Count > limit)
+        {
+            DestroyQueue.Add(Kept[0]);
+            Kept.RemoveAt(0);
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Collections;
+
+namespace Campfire.Framework;
+
+// Start-up: the shipped files are copied to the persistent folder and every bundle is opened, one step a frame.
+public partial class AndroidResourceHandler
+{
+    /// <summary>The event that reports progress: a fraction, and at times a new tip.</summary>
+    public const int ProgressEvent = 10021;
+
+    private const string FileListName = "theVersion.txt";
+
+    /// <summary>Shows the loading overlay with a tip and a close delay.</summary>
+    public Action<string, float>? OnLocalLoading { get; init; }
+
+    /// <summary>Runs in place of the start-up's callback when the manifest or a bundle cannot be opened; gets that file's name.</summary>
+    public Action<string>? OnStartUpFailed { get; init; }
+
+    public void LoadGameFileAndResources(Action? callback) =>
+        GameUpdateManager.Instance.StartCoroutine(CopyFromStreamToPersistAndLoadAllAssetBundle_Android(callback));
+
+    private static bool IsBundle(string path) => path.StartsWith("AB/", StringComparison.Ordinal);
+
+    private static void ReportProgress(int done, int total) => EventManager.SendEvent(ProgressEvent, (float)done / total);
+
+    private IEnumerator CopyFromStreamToPersistAndLoadAllAssetBundle_Android(Action? callback)
+    {
+        yield return null;
+        var paths = ReadFileList();
+        OnLocalLoading?.Invoke("正在加载游戏参数...", 0);
+        foreach (var (i, path) in paths.Index())
+        {
+            ReportProgress(i, paths.Count);
+            CopyFromPackage(path);
+            yield return null;
+        }
+
+        LoadMainAB();
+        var bundles = mainABManifest?.GetAllAssetBundles() ?? [];
+        EventManager.SendEvent(ProgressEvent, 0f, "正在读取游戏资源...");
+        foreach (var (i, name) in bundles.Index())
+        {
+            ReportProgress(i, bundles.Length);
+            if (Register(name))
+            {
+                Log.Info($"引入了包名：{name}");
+                yield return null;
+            }
+        }
+
+        Finish(bundles, callback);
+    }
+
+    private void Finish(string[] bundles, Action? callback)
+    {
+        var unusable = mainABManifest is null ? MainABName : Array.Find(bundles, name => _loadedAssetBundlesDic[KeyOfFile(name)] is null);
+        if (unusable is null)
+        {
+            callback?.Invoke();
+        }
+        else
+        {
+            OnStartUpFailed?.Invoke(unusable);
+        }
+    }
+
+    private List<string> ReadFileList() =>
+    [
+        .. CopyFromPackage(FileListName).Text.Split('\r', '\n').Where(line => line.Contains(':')).Select(line => line.Split(':')[0]),
+    ];
+
+    /// <summary>A file that is missing or damaged in the package never replaces the copy of an earlier start.</summary>
+    private NetRequest CopyFromPackage(string path)
+    {
+        var shipped = NetRequest.ReadFile(CorePathConstant.GetFileInStreamPath(path));
+        try
+        {
+            if (!shipped.Succeeded || (IsBundle(path) && !BundleFile.IsIntact(shipped.Bytes)))
+            {
+                throw new IOException(shipped.Error ?? "文件已损坏");
+            }
+
+            WriteWithFolder(CorePathConstant.GetFileInPersistentPath(path), shipped.Bytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"游戏文件复制失败：{path}/{failure.Message}");
+        }
+
+        return shipped;
+    }
+}

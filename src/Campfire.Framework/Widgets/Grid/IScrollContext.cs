@@ -1,0 +1,4 @@
+namespace Campfire.Framework;
+
+/// <summary>The object that a list shares with its cells.</summary>
+public interface IScrollContext;

@@ -1,0 +1,11 @@
+namespace Campfire.Framework;
+
+public enum SingleCloseStyle
+{
+    None,
+    ToOffetedLocation,
+    Fade,
+    FromStandToLie,
+    ScaleToZero,
+    Dissolve,
+}

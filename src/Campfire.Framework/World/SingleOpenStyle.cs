@@ -1,0 +1,10 @@
+namespace Campfire.Framework;
+
+public enum SingleOpenStyle
+{
+    None,
+    FromOffsetedLocation,
+    FromLieToStand,
+    Bloom,
+    Convoke,
+}
