@@ -12,6 +12,8 @@ public enum Ease
     InSine,
     OutSine,
     InOutSine,
+    InExpo,
+    OutExpo,
     InBack,
     OutBack,
 }

@@ -3,6 +3,8 @@ namespace Campfire.Framework;
 /// <summary>A panel or view: opened by <see cref="UIManager"/>, pooled when closed, and bound by attribute in between.</summary>
 public abstract partial class UIBase : TemplatedComponent
 {
+    private Action? _frameAction;
+
     /// <summary>Game time is frozen while this panel is open.</summary>
     public virtual bool IsFreezingTime => false;
 
@@ -27,16 +29,34 @@ public abstract partial class UIBase : TemplatedComponent
     {
         UIManager.Instance.OnUIClosed(this);
         Unbind();
+        StopEveryFrame();
         OnClose();
         DisappearObj();
     }
 
     public void DisappearObj() => ObjectPoolManager.Instance.DisappearObjectToPool(Node.Name, Node);
 
+    /// <summary>Runs one action each frame, also while time is frozen, until the panel closes. A second call replaces it.</summary>
+    protected void RunEveryFrame(Action action)
+    {
+        StopEveryFrame();
+        GameUpdateManager.Instance.AddUpdater(_frameAction = action, GameUpdateManager.GameUpdaterTyper.EveryFrame, false);
+    }
+
+    protected void StopEveryFrame()
+    {
+        if (_frameAction is not null)
+        {
+            GameUpdateManager.Instance.RemoveUpdater(_frameAction, GameUpdateManager.GameUpdaterTyper.EveryFrame);
+            _frameAction = null;
+        }
+    }
+
     /// <summary>A panel that a scene load destroys while it is open must not go on listening, or keep time frozen.</summary>
     protected override void OnDestroy()
     {
         Unbind();
+        StopEveryFrame();
         if (IsFreezingTime || IsUnrepeatable)
         {
             UIManager.Instance.OnUIClosed(this);
