@@ -8,6 +8,7 @@ public static class PackSteps
         new SoundStep(),
         new ArtStep(),
         new SkeletonStep(),
+        new TableStep(),
         new CopyStep("art", "*.atlas", bundleRoot: ""),
         new CopyStep("materials", "*.material", bundleRoot: "materials"),
         new CopyStep("config", "*", bundleRoot: "config"),

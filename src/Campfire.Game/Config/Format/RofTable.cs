@@ -7,9 +7,6 @@ namespace Campfire.Game;
 public sealed class RofTable<T>
     where T : class, IRofBase, new()
 {
-    private const int HeaderSize = 64;
-    private const int DescriptorTailSize = 2;
-
     private readonly int mColNum;
     private readonly int mRowNum;
     private readonly OrderedDictionary<int, T> mIDMap = [];
@@ -18,12 +15,12 @@ public sealed class RofTable<T>
     /// <exception cref="InvalidDataException">The file is damaged or repeats an ID.</exception>
     public RofTable(byte[] data)
     {
-        var head = new RofCellReader(data, HeaderSize);
+        var head = new RofCellReader(data, RofLayout.HeaderSize);
         mRowNum = head.ReadInt();
         mColNum = head.ReadInt();
         for (var column = 0; column < mColNum; column++)
         {
-            head.Skip(head.ReadByte() + DescriptorTailSize);
+            head.Skip(head.ReadByte() + RofLayout.DescriptorTailSize);
         }
 
         // The counts come from the file, so nothing is sized by them: a wild one only runs into the end of the data.
@@ -45,6 +42,12 @@ public sealed class RofTable<T>
     public int ColNum => mColNum;
 
     public int RowNum => mRowNum;
+
+    /// <summary>The rows in file order, without the copy that <see cref="GetAllRow"/> makes.</summary>
+    public OrderedDictionary<int, T>.ValueCollection Rows => mIDMap.Values;
+
+    /// <summary>The row of an ID that is known to be in the table.</summary>
+    public T this[int id] => GetDataByID(id) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} with the ID {id}");
 
     public T? GetDataByID(int id) => mIDMap.TryGetValue(id, out var row) ? row : null;
 

@@ -1,0 +1,9 @@
+namespace Campfire.Game;
+
+public enum RofCellType
+{
+    Int,
+    Long,
+    Float,
+    Text,
+}

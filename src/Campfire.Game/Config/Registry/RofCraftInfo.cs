@@ -1,0 +1,191 @@
+using static Campfire.Framework.CoreCommonUtil;
+
+namespace Campfire.Game;
+
+/// <summary>One recipe row with its cards resolved to ids (0 for none) and its events sorted by what they do.</summary>
+public sealed class RofCraftInfo
+{
+    private static readonly EventArg NoParameter = new([]);
+
+    public RofCraftInfo(RofCraftRow row)
+    {
+        Id = row.ID;
+        ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot);
+        ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot);
+        ResolveCraftEvent(row.callEvent, row.eventParam);
+        try
+        {
+            ResolveTag(row.tags);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"出现了未知的标签：{Id}");
+            throw;
+        }
+    }
+
+    public RofCraftInfo(RofFogCraftRow row)
+    {
+        Id = row.ID;
+        ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot);
+        ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot);
+        ResolveTag(row.tags);
+    }
+
+    /// <summary>The row's ID, in the recipe table or in the hidden-recipe table.</summary>
+    public int Id { get; }
+
+    public int A_Id_before { get; private set; }
+
+    public int A_Id_after { get; private set; }
+
+    public int A_SlotId_before { get; private set; }
+
+    public int A_SlotId_after { get; private set; }
+
+    public int B_Id_before { get; private set; }
+
+    public int B_Id_after { get; private set; }
+
+    public int B_SlotId_before { get; private set; }
+
+    public int B_SlotId_after { get; private set; }
+
+    public int C_Id { get; private set; }
+
+    public int C_Count { get; private set; }
+
+    public int C_SlotId { get; private set; }
+
+    public int D_Id { get; private set; }
+
+    public int D_Count { get; private set; }
+
+    public int D_SlotId { get; private set; }
+
+    public EventType DurType { get; private set; }
+
+    /// <summary>One int, or empty; the other parameters likewise.</summary>
+    public EventArg DurationParam { get; private set; } = NoParameter;
+
+    public EventType CalmnessType { get; private set; }
+
+    public EventArg CalmnessParam { get; private set; } = NoParameter;
+
+    public EventType FoundCardType { get; private set; }
+
+    public EventArg FoundCardParam { get; private set; } = NoParameter;
+
+    public EventType LostCardType { get; private set; }
+
+    public EventArg LostCardParam { get; private set; } = NoParameter;
+
+    public EventType EncounterType { get; private set; }
+
+    public EventType GameOverType { get; private set; }
+
+    public List<CraftTag> Tags { get; private set; } = [];
+
+    internal static string[] SplitPair(string cell) => cell.Split(',', '，');
+
+    private void ResolveMaterials(string matA, string matASlot, string matB, string matBSlot)
+    {
+        (A_Id_before, A_Id_after) = ReadMaterial(matA);
+        (A_SlotId_before, A_SlotId_after) = IsNull(matA) ? default : ReadMaterial(matASlot);
+        (B_Id_before, B_Id_after) = ReadMaterial(matB);
+        (B_SlotId_before, B_SlotId_after) = IsNull(matB) ? default : ReadMaterial(matBSlot);
+    }
+
+    private void ResolveResults(string resC, string resCslot, string resD, string resDslot)
+    {
+        (C_Id, C_Count, C_SlotId) = ReadResult(resC, resCslot);
+        (D_Id, D_Count, D_SlotId) = ReadResult(resD, resDslot);
+    }
+
+    private void ResolveCraftEvent(string eventTypes, string eventParams)
+    {
+        if (IsNull(eventTypes))
+        {
+            return;
+        }
+
+        var parameters = eventParams.Split('|');
+        try
+        {
+            foreach (var (i, name) in eventTypes.Split('|').Index())
+            {
+                SetEvent(name.ToEnum<EventType>(), parameters.ElementAtOrDefault(i) ?? "");
+            }
+        }
+        catch (FormatException failure)
+        {
+            Log.Error($"{failure.Message}:{Id}:{eventTypes}:{eventParams}");
+            throw;
+        }
+    }
+
+    /// <summary>A later event replaces an earlier one of its group, but keeps that one's parameter if it brings none.</summary>
+    private void SetEvent(EventType type, string parameter)
+    {
+        EventArg ParameterOr(EventArg earlier) => IsNull(parameter) ? earlier : new EventArg([ToInt32(parameter)]);
+
+        switch (type)
+        {
+            case EventType.None or (>= EventType.InheritDur and <= EventType.LoseDur):
+                (DurType, DurationParam) = (type, ParameterOr(DurationParam));
+                break;
+            case EventType.LoseCalmness:
+                (CalmnessType, CalmnessParam) = (type, ParameterOr(CalmnessParam));
+                break;
+            case EventType.ChanceToLoseBullet:
+                (LostCardType, LostCardParam) = (type, ParameterOr(LostCardParam));
+                break;
+            case >= EventType.LargeRaffle and <= EventType.MagicBox:
+                (FoundCardType, FoundCardParam) = (type, ParameterOr(FoundCardParam));
+                break;
+            case EventType.GameOverStarve or EventType.GameOverArson or EventType.GameOverBear or EventType.GameOverTiger:
+                GameOverType = type;
+                break;
+            case EventType.HuntFox or EventType.FeedFox:
+                EncounterType = type;
+                break;
+        }
+    }
+
+    private void ResolveTag(string tags) => Tags = [.. tags.Split('|').Select(EnumUtil.ToEnum<CraftTag>)];
+
+    private (int Before, int After) ReadMaterial(string cell)
+    {
+        if (IsNull(cell))
+        {
+            return default;
+        }
+
+        var (before, after) = ReadPair(cell);
+        return (FindCard(before), FindCard(after));
+    }
+
+    private (int CardId, int Count, int SlotId) ReadResult(string cell, string slot)
+    {
+        if (IsNull(cell))
+        {
+            return default;
+        }
+
+        var (name, count) = ReadPair(cell);
+        return (FindCard(name), ToInt32(count), IsNull(slot) ? 0 : FindCard(slot));
+    }
+
+    private (string First, string Second) ReadPair(string cell)
+    {
+        if (SplitPair(cell) is [var first, var second, ..])
+        {
+            return (first, second);
+        }
+
+        Log.Error($"{Id}：{cell}");
+        throw new InvalidDataException($"The cell \"{cell}\" of recipe {Id} needs two parts");
+    }
+
+    private int FindCard(string name) => RofManagerConfig.Instance.FindCard(name, $"合成表{Id}");
+}

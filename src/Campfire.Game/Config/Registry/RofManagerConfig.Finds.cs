@@ -1,0 +1,117 @@
+using static Campfire.Framework.CoreCommonUtil;
+
+namespace Campfire.Game;
+
+// Cards that a craft turns up: the event pools, the magic box and the special egg.
+public sealed partial class RofManagerConfig
+{
+    private const float Thousandths = 1000;
+
+    private readonly Dictionary<EventType, List<Vector2Int>> craftEventCardPool = [];
+    private readonly Dictionary<string, string> craftEventCardEventToMsg = [];
+    private readonly Dictionary<int, List<Vector2Int>> SpecialEggCardFinder = [];
+    private readonly List<Vector2Int> SpecialEggCardIdAndWeight = [];
+    private readonly HashSet<int> luckySpecialEggs = [];
+
+    /// <summary>Draws the card that a card-finding event gives; card id 0 means nothing was found.</summary>
+    public (int CardId, int Count, string Message) FindsCardByCraftEvent(EventType type, EventArg param)
+    {
+        if (type == EventType.MagicBox)
+        {
+            var (card, message) = GetCardByMagicBox(param.GetValue<int>(0));
+            return (card?.SettingId ?? 0, card?.StackingCount ?? 0, message);
+        }
+
+        if (type == EventType.None)
+        {
+            return (0, 0, "");
+        }
+
+        if (!craftEventCardPool.TryGetValue(type, out var pool) || DrawByWeight(pool) is not { } drawnId)
+        {
+            ReportError($"不存在对应可获取奖励：{type}");
+            return (0, 0, "");
+        }
+
+        var (cardId, text) = RollRareVersion(type, drawnId, craftEventCardEventToMsg[GetEventMessageKey(drawnId, type)]);
+        return (cardId, param.Count > 0 ? param.GetValue<int>(0) : 1, text);
+    }
+
+    /// <summary>Draws a new card from the magic-box rows of this value; no card when none is left to give.</summary>
+    public (CardData? Card, string Message) GetCardByMagicBox(int value)
+    {
+        var candidates = RofMagicBoxCardTable.Rows
+            .Where(row => row.requiredValue == value && !(ToBool(row.isOnly) && PlayerHolds(FindMagicBoxCard(row))))
+            .Select(row => new Vector2Int(row.ID, row.weight));
+        if (DrawByWeight([.. candidates]) is not { } rowId)
+        {
+            return (null, "");
+        }
+
+        var prize = RofMagicBoxCardTable[rowId];
+        return (NewPlayerCard(FindMagicBoxCard(prize), prize.num), prize.des);
+    }
+
+    /// <summary>Draws the new cards of one special egg, and its two lines of message.</summary>
+    public (List<CardData> Cards, List<string> Messages) GetCardsBySpecialEgg()
+    {
+        var luck = GetModVal(CardMod.IncreaseSpecialEggWeightWithLuckyPotion);
+        var weights = SpecialEggCardIdAndWeight.ConvertAll(
+            egg => luckySpecialEggs.Contains(egg.X) ? new Vector2Int(egg.X, egg.Y + luck) : egg);
+        var row = RofSpecialEggCardTable[DrawByWeight(weights) ?? throw new InvalidDataException("There are no special eggs")];
+        return (SpecialEggCardFinder[row.ID].ConvertAll(card => NewPlayerCard(card.X, card.Y)), [row.des_1, row.des_2]);
+    }
+
+    private static CardData NewPlayerCard(int cardId, int count) =>
+        SaveDataModel.GeneratorProxy.NewCard(cardId, CardPackageType.Player, count);
+
+    private static string GetEventMessageKey(int cardId, EventType type) => $"{cardId}_{type}";
+
+    private int FindMagicBoxCard(RofMagicBoxCardRow row) => FindCard(row.name, "MagicBox");
+
+    private (int CardId, string Message) RollRareVersion(EventType type, int cardId, string message)
+    {
+        var chance = (GetModVal(CardMod.IncreaseRareTodayCardRateDivideK) / Thousandths) + CommonConstant.RareTodayCardRate;
+        if (RateToBool(chance)
+            && type is EventType.LargeRaffle or EventType.MiddleRaffle or EventType.SmallRaffle
+            && RofCardTable.GetDataByID(cardId) is { } card
+            && !IsNull(card.rareVersion))
+        {
+            return (FindCard(card.rareVersion, "CraftEvent`sRareCard"), message.Replace(card.name, card.rareVersion));
+        }
+
+        return (cardId, message);
+    }
+
+    private void InitCraftEvent()
+    {
+        foreach (var row in RofCraftEventTable.Rows)
+        {
+            var type = row.callEvent.ToEnum<EventType>();
+            var cardId = FindCard(row.card, $"合成事件表{row.ID}");
+            craftEventCardEventToMsg.Add(GetEventMessageKey(cardId, type), row.des);
+            GetOrCreate(craftEventCardPool, type).Add(new(cardId, row.weight));
+        }
+    }
+
+    private void InitSpecialEggCardRof()
+    {
+        foreach (var row in RofSpecialEggCardTable.Rows)
+        {
+            var names = row.name.Split(ListSeparator);
+            var counts = row.numbers.Split(ListSeparator);
+            if (counts.Length < names.Length)
+            {
+                throw new InvalidDataException($"Special egg {row.ID} has fewer numbers than names");
+            }
+
+            SpecialEggCardIdAndWeight.Add(new(row.ID, row.weight));
+            SpecialEggCardFinder.Add(
+                row.ID, [.. names.Zip(counts, (name, count) => new Vector2Int(FindCard(name, "SpecialEgg"), ToInt32(count)))]);
+            if (row.tag.ToEnum<SpecialEggTag>() == SpecialEggTag.LuckyPotion)
+            {
+                luckySpecialEggs.Add(row.ID);
+            }
+        }
+    }
+}

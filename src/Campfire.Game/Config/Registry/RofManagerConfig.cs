@@ -1,0 +1,50 @@
+namespace Campfire.Game;
+
+/// <summary>
+/// Holds the configuration tables and answers every question that the game asks of them.
+/// It is read-only once created, except for the three values that the cloud may override.
+/// </summary>
+public sealed partial class RofManagerConfig : ManagerBase<RofManagerConfig>
+{
+    private const char ListSeparator = '|';
+
+    protected override void OnCreate()
+    {
+        RofUtils.SetRofValue(typeof(RofManagerConfig), this);
+
+        // The cards come first, because every later pass looks cards up by name.
+        InitCardRof();
+        InitCombineNameRof();
+        InitTodayCardRof();
+        InitPrepareCardRof();
+        InitAirdropCardRof();
+        InitCraftRof();
+        InitFogCraft();
+        InitCraftEvent();
+        InitAuraCardRof();
+        InitSpecialEggCardRof();
+        InitDayIndexRof();
+        InitCraftTip();
+        InitTitleRof();
+        InitAchievementRof();
+        InitTreasureRof();
+        InitStreamRof();
+    }
+
+    private static int GetModVal(CardMod mod) => SaveDataModel.RoleProxy.GetModVal(mod);
+
+    private static bool PlayerHolds(int cardId) => SaveDataModel.RepositoryProxy.FindCard(cardId) is not null;
+
+    private static void ReportError(string message) => UIManagerExtender.LogError(UIManager.Instance, message);
+
+    /// <summary>The id of one (id, weight) pair, drawn by weight; null when there is none to draw.</summary>
+    private static int? DrawByWeight(List<Vector2Int> idAndWeight) =>
+        CoreCommonUtil.GetIdAndNumByWeightRandomlly(idAndWeight, 1)?[0];
+
+    private static T DrawUniformly<T>(IReadOnlyList<T> items) => items[Rng.Range(0, items.Count)];
+
+    private static TValue GetOrCreate<TKey, TValue>(Dictionary<TKey, TValue> map, TKey key)
+        where TKey : notnull
+        where TValue : new() =>
+        map.TryGetValue(key, out var value) ? value : map[key] = new TValue();
+}
