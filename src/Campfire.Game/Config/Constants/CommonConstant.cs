@@ -56,6 +56,9 @@ public static class CommonConstant
     public const string Statistic_SkinsAndTitle = "SkinsAndTitle";
     public const string Statistic_SurvivalDays = "SurvivalDays";
 
+    /// <summary>The suit, and the fox skin, that every player owns.</summary>
+    public const int DefaultSkinId = 10001;
+
     // Ids shared by a suit and its title.
     public const int RoleSkinAndTitle_Bee = 10008;
     public const int RoleSkinAndTitle_Male = 10013;

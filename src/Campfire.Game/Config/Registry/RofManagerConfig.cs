@@ -35,7 +35,7 @@ public sealed partial class RofManagerConfig : ManagerBase<RofManagerConfig>
 
     private static bool PlayerHolds(int cardId) => SaveDataModel.RepositoryProxy.FindCard(cardId) is not null;
 
-    private static void ReportError(string message) => UIManagerExtender.LogError(UIManager.Instance, message);
+    private static void ReportError(string message) => UIManager.Instance.LogError(message);
 
     /// <summary>The id of one (id, weight) pair, drawn by weight; null when there is none to draw.</summary>
     private static int? DrawByWeight(List<Vector2Int> idAndWeight) =>

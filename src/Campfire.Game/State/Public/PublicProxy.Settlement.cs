@@ -1,0 +1,204 @@
+namespace Campfire.Game;
+
+// Sharing out a band's prize pool, on the day after the upload and on no other.
+public sealed partial class PublicProxy
+{
+    private const string UploadAnywayLabel = "继续上传";
+
+    /// <summary>The midnight of the day that the leaderboard record belongs to; 0 for none.</summary>
+    private long RecordDay
+    {
+        get => RankRecord.RankCheckedOnlineTimestamp;
+        set => RankRecord.RankCheckedOnlineTimestamp = value;
+    }
+
+    private RofRankDayRow? RecordBand => Tables.FindRankRowByName(RankRecord.RecentUploadName);
+
+    private string MissingBandText => $"排行榜结算失败：没有找到对应排行榜{RankRecord.RecentUploadName}";
+
+    /// <summary>At the end of a run: settles yesterday's entry if there is one, then uploads the run.</summary>
+    public void CheckRankSettlementAndUploadRank(long sharpStamp13, EventType overReason, int dayIndex)
+    {
+        var weight = SaveDataModel.RoleProxy.GetConditionVal(ConditionType.Fett);
+        void Upload() => SetPlayerToRank(dayIndex, overReason, weight, sharpStamp13);
+        void Retry() => CheckRankSettlementAndUploadRank(sharpStamp13, overReason, dayIndex);
+
+        if (DropMissedRecord(sharpStamp13) is { } missed)
+        {
+            Tell(missed, Upload, UploadAnywayLabel);
+        }
+        else if (!IsSettlementDue(sharpStamp13))
+        {
+            Upload();
+        }
+        else if (RecordBand is { } band)
+        {
+            AskPlayerCount(band, Retry, count => SettleBeforeUpload(band, count, Retry, Upload));
+        }
+        else
+        {
+            Tell(MissingBandText, Upload, UploadAnywayLabel);
+        }
+    }
+
+    /// <summary>In the lobby: settles yesterday's entry if there is one.</summary>
+    public void CheckRankSettlement(long sharpStamp13) => SettleInLobby(sharpStamp13, boardWasEmpty: false);
+
+    /// <summary>In the lobby of a player who is still on the bot boards: the day changes, and nothing is paid.</summary>
+    public void CheckBotRankSettlement(long sharpStamp13)
+    {
+        if (DropMissedRecord(sharpStamp13) is { } missed)
+        {
+            Tell(missed);
+        }
+        else if (IsSettlementDue(sharpStamp13))
+        {
+            (RecordDay, RankRecord.RecentUploadName) = (0, "");
+            Save();
+        }
+    }
+
+    private void SettleBeforeUpload(RofRankDayRow band, int count, Action retry, Action upload)
+    {
+        if (count <= 0)
+        {
+            var warning = $"检测到可结算的排行榜{ToDateText(RecordDay)}，但出现未知错误，是否跳过结算并直接上传当前成绩（一旦跳过则会失去昨日的排行榜奖励）：";
+            UIManager.Instance.OpenCommonHint("警告", warning, retry, false, upload, "尝试结算", "直接上传", "", 0, false, false);
+            return;
+        }
+
+        if (PayShare(band, count) is { } news)
+        {
+            Tell(news, upload, UploadAnywayLabel);
+        }
+        else
+        {
+            upload();
+        }
+
+        Save();
+    }
+
+    private void SettleInLobby(long today, bool boardWasEmpty)
+    {
+        if (DropMissedRecord(today) is { } missed)
+        {
+            Tell(missed);
+        }
+        else if (!IsSettlementDue(today))
+        {
+            return;
+        }
+        else if (RecordBand is { } band)
+        {
+            AskPlayerCount(band, () => SettleInLobby(today, boardWasEmpty), count => OnCounted(band, count));
+        }
+        else
+        {
+            Tell(MissingBandText);
+        }
+
+        void OnCounted(RofRankDayRow band, int count)
+        {
+            if (count <= 0 && !boardWasEmpty)
+            {
+                UIManager.Instance.OpenForceHint("排行榜结算异常，请重试：", true, () => SettleInLobby(today, boardWasEmpty: true));
+                return;
+            }
+
+            if (count <= 0)
+            {
+                // A board that is empty twice is gone, as after a change of backend; asking again would never end.
+                RecordDay = 0;
+            }
+            else if (PayShare(band, count) is { } news)
+            {
+                Tell(news);
+            }
+
+            Save();
+        }
+    }
+
+    /// <summary>Forgets a record that is neither today's nor yesterday's, and returns what to tell the player; else null.</summary>
+    private string? DropMissedRecord(long today)
+    {
+        if (RecordDay == 0 || RecordDay == today || IsRecordFromYesterday(today))
+        {
+            return null;
+        }
+
+        var notice = $"当前排行榜成绩的上传日期是{ToDateText(RecordDay)}，已错过结算时间";
+        RecordDay = 0;
+        return notice;
+    }
+
+    /// <summary>Whether yesterday's upload waits to be settled. A yesterday without an upload is carried on to today.</summary>
+    private bool IsSettlementDue(long today)
+    {
+        if (IsRecordFromYesterday(today) && RankRecord.RecentUploadName == "")
+        {
+            RecordDay = today;
+        }
+
+        return IsRecordFromYesterday(today);
+    }
+
+    private bool IsRecordFromYesterday(long today) =>
+        (CoreTimeUtil.ToDateTime13(today) - CoreTimeUtil.ToDateTime13(RecordDay)).Days == 1;
+
+    private int GetRecordVersion(RofRankDayRow band) => TimeUtil.GetRankVersion(RecordDay, band.ID - 1);
+
+    /// <summary>Asks the cloud how many players were on the record's board, behind the waiting overlay.</summary>
+    private void AskPlayerCount(RofRankDayRow band, Action retry, Action<int> onCounted)
+    {
+        if (FunctionBlock.BlockRank)
+        {
+            return;
+        }
+
+        var day = RecordDay;
+        UIManager.Instance.OpenWaitingPanel(retry);
+        try
+        {
+            Store.GetHistoryStatisticCountByVersion(
+                band.name, GetRecordVersion(band), OnAnswer, message => OnFailed($"排行榜结算失败：{message}"));
+        }
+        catch (Exception failure)
+        {
+            OnFailed($"排排行榜结算失败：{failure.Message}");
+        }
+
+        void OnAnswer(int count)
+        {
+            StopWaiting();
+
+            // After a time-out two requests are under way, and only the first answer may pay.
+            if (RecordDay == day)
+            {
+                onCounted(count);
+            }
+        }
+
+        void OnFailed(string reason)
+        {
+            StopWaiting();
+            OfferRetry(ToDateText(day) + reason, retry, cancel: () => RecordDay = 0);
+        }
+    }
+
+    /// <summary>Closes the record and pays the player's share. Returns the news, or null when the share is nothing.</summary>
+    private string? PayShare(RofRankDayRow band, int count)
+    {
+        var (date, version, share) = (ToDateText(RecordDay), GetRecordVersion(band), band.reward / count);
+        (RecordDay, RankRecord.RecentUploadName) = (0, "");
+        if (share <= 0)
+        {
+            return null;
+        }
+
+        AddMtxGold(share, Vector3.Zero);
+        return $"经过你不懈的努力，{date}（编号{version}）有{count - 1}位挑战者与你跻身在排行榜{band.titleAlias}中，"
+            + $"今日你们将共同瓜分{CoreCommonUtil.ToBigNum(band.reward)}皮肤币！，最后你幸运地获得了{CoreCommonUtil.ToBigNum(share)}皮肤币！";
+    }
+}

@@ -1,0 +1,89 @@
+namespace Campfire.Game;
+
+// Putting a run on the daily leaderboards. Every "sharp" timestamp is a midnight of the network time.
+public sealed partial class PublicProxy
+{
+    private const int FirstRankedDay = 8;
+
+    /// <summary>Uploads a run to its band, unless the day already has an entry in that band or a higher one.</summary>
+    public void SetPlayerToRank(int livingDay, EventType overReason, int weightLeft, long timestampSharp)
+    {
+        void Retry() => SetPlayerToRank(livingDay, overReason, weightLeft, timestampSharp);
+
+        UIManager.Instance.CloseUI<WaitingPanel>();
+        UIManager.Instance.OpenWaitingPanel(() => OfferRetry("排行榜更新请求超时！", Retry));
+
+        var todaysBand = timestampSharp == RecordDay ? RecordBand : null;
+        if (todaysBand?.dayRight >= livingDay)
+        {
+            StopWaiting();
+        }
+        else if (Tables.RofRankDayTable.Rows.FirstOrDefault(row => row.dayLeft <= livingDay && livingDay <= row.dayRight) is { } band)
+        {
+            var look = SaveDataUtil.ToUploadSkinDouble(WornSkin, CurSkinData.ActivatedTitleId);
+            var now = GameUpdateManager.Instance.ViewTimeStamp;
+            Store.UploadStatistic(band.name, now, livingDay, (int)overReason, weightLeft, look, () => OnUploaded(band), OnFailed);
+        }
+        else
+        {
+            StopWaiting();
+            if (livingDay >= FirstRankedDay)
+            {
+                UIManager.Instance.OpenForceHint($"缺失排行榜本地配置，本次生存天数为：{livingDay}，请反馈给开发人员。", true, null);
+            }
+        }
+
+        void OnUploaded(RofRankDayRow band)
+        {
+            StopWaiting();
+
+            // Only now is it safe to withdraw the lesser entry; the upload has overwritten the statistics that they share.
+            if (todaysBand is not null)
+            {
+                Store.DeleteStatistic(todaysBand.name);
+                ClearRankerInfoCacheById(todaysBand.ID);
+            }
+
+            RankRecord.RecentUploadName = band.name;
+            RankRecord.RecentUploadReason = (int)overReason;
+            RankRecord.RecentUploadWeight = weightLeft;
+            RankRecord.RecentUploadSurvivalDays = livingDay;
+            RecordDay = timestampSharp;
+            ClearRankerInfoCacheById(band.ID);
+            Save();
+            Tell($"排行榜上传成功！（{ToDateText(timestampSharp)}）");
+        }
+
+        void OnFailed(string message)
+        {
+            StopWaiting();
+            OfferRetry($"上传排行榜出错：{message}", Retry);
+        }
+    }
+
+    /// <summary>Deletes, once for each save, whatever statistics an earlier save left on the player's account.</summary>
+    public void CheckRankCleanOnNew()
+    {
+        if (RankRecord.HasCleanedRankOnNew || FunctionBlock.BlockRank)
+        {
+            return;
+        }
+
+        foreach (var band in Tables.RofRankDayTable.Rows)
+        {
+            Store.DeleteStatistic(band.name);
+        }
+
+        Store.DeleteStatistic(CommonConstant.Statistic_ReasonAndWeight);
+        Store.DeleteStatistic(CommonConstant.Statistic_SurvivalDays);
+        Store.DeleteStatistic(CommonConstant.Statistic_SkinsAndTitle);
+        RankRecord.HasCleanedRankOnNew = true;
+    }
+
+    private static void StopWaiting() => EventManager.SendEvent(EventConstant.StopWaiting);
+
+    private static void OfferRetry(string content, Action retry, Action? cancel = null) =>
+        UIManager.Instance.OpenCommonHint(NoticeTitle, content, retry, false, cancel, "重试", "取消", "", 0, false, false);
+
+    private static string ToDateText(long stamp13) => $"{CoreTimeUtil.ToDateTime13(stamp13):yyyy/M/d H:mm:ss}";
+}
