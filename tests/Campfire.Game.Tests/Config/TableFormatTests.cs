@@ -1,0 +1,99 @@
+namespace Campfire.Game.Tests;
+
+public sealed class TableFormatTests : IDisposable
+{
+    private readonly TestStage _stage = new();
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void ReadsAHandWrittenFile()
+    {
+        var file = Convert.FromHexString(
+            new string('F', 128) + "00000002" + "00000002" // header, rows, columns
+            + "000000" + "02AAAA0000" // descriptors of 0 and 2 bytes
+            + "00000009" + "00000003E98791" + "00000000" + "0000000100000002" // 9, "金", "", 2^32 + 2
+            + "FFFFFFFB" + "00000001FF" + "0000000141" + "FFFFFFFFFFFFFFFF" // −5, bad UTF-8, "A", −1
+            + "DEAD");
+
+        var table = new RofTable<RofTreasureRow>(file);
+
+        Assert.Equal(
+            [(9, "金", "", 4294967298L), (-5, "\uFFFD", "A", -1L)],
+            table.GetAllRow().Select(row => (row.ID, row.name, row.quality, row.value)));
+        Assert.Equal([9, -5], table.GetAllIds());
+        Assert.Equal((2, 2), (table.RowNum, table.ColNum));
+        Assert.Same(table.GetDataByID(-5), table.GetDataByRow(1));
+        Assert.Null(table.GetDataByRow(2));
+        Assert.Null(table.GetDataByID(0));
+    }
+
+    [Fact]
+    public void EveryRowKindReadsEachCellIntoItsOwnColumn()
+    {
+        var slots = typeof(RofManagerConfig).GetProperties().Where(property => property.Name.EndsWith("Table")).ToList();
+        Assert.Equal(28, slots.Count);
+        foreach (var (slot, layout) in slots.Zip(RofLayout.All))
+        {
+            object[] cells = [.. layout.Columns.Select((column, i) => column.Parse($"{i + 1}")!)];
+
+            dynamic table = RofUtils.Construct(slot.PropertyType, [typeof(byte[])], [layout.Write([cells])])!;
+
+            object row = table.GetDataByID(1);
+            Assert.Equal(cells, layout.Columns.Select(column => row.GetType().GetProperty(column.Name)!.GetValue(row)));
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileLoadsOrFailsCleanlyInBoundedMemory()
+    {
+        var good = new TestTables().With("RofCard", "name; des", "斧头; 砍树", "木头; 生火").Read("RofCard")!;
+        for (var at = 0; at < good.Length; at++)
+        {
+            Assert.Throws<InvalidDataException>(() => new RofTable<RofCardRow>(good[..at]));
+            foreach (var value in new byte[] { 0x00, 0x7F, 0x80, 0xFF })
+            {
+                byte[] mutated = [.. good[..at], value, .. good[(at + 1)..]];
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
+
+                var failure = Record.Exception(() => new RofTable<RofCardRow>(mutated));
+
+                Assert.True(failure is null or InvalidDataException, $"{value} at {at}: {failure}");
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+            }
+        }
+    }
+
+    [Fact]
+    public void AFailedTableIsNamedAndStopsTheLoad()
+    {
+        var tables = new TestTables().With("RofGuide", "ID", "5", "5");
+
+        Assert.Contains("RofGuide", Assert.Throws<InvalidDataException>(tables.Install).Message);
+        Assert.NotNull(RofManagerConfig.Instance.RofAirdropCardTable);
+        Assert.Null(RofManagerConfig.Instance.RofCraftTable);
+
+        RofUtils.ReadTable = name => name == "RofTodayCard" ? null : tables.Read(name);
+        var missing = Assert.Throws<FileNotFoundException>(() => RofUtils.SetRofValue(typeof(RofManagerConfig), new RofManagerConfig()));
+        Assert.Contains("RofTodayCard", missing.Message);
+    }
+
+    [Theory]
+    [InlineData("Food", 4)]
+    [InlineData(" Food ", 4)]
+    [InlineData("Food,Animal", 36)]
+    [InlineData("8", 8)]
+    [InlineData("food", null)]
+    [InlineData("", null)]
+    public void MemberNamesAreExact(string text, int? expected)
+    {
+        if (expected is null)
+        {
+            Assert.Throws<FormatException>(() => text.ToEnum<CardType>());
+        }
+        else
+        {
+            Assert.Equal(expected, (int)text.ToEnum<CardType>());
+        }
+    }
+}
