@@ -40,7 +40,7 @@ public sealed partial class PublicProxy
         Record.MtxGoldAdInCoolDown = false;
     }
 
-    public void SettleCurOfflineRewards() => CoreTimeUtil.SearchTimeStamp(SettleOfflineRewards, false);
+    public void SettleCurOfflineRewards() => CoreTimeUtil.SearchTimeStamp(SettleOfflineRewards);
 
     /// <summary>There is nothing to spend the reward on, so this only settles it.</summary>
     public void SettleAndUseCurOfflineRewards() => SettleCurOfflineRewards();

@@ -63,7 +63,7 @@ public sealed partial class PublicProxy
         if (count <= 0)
         {
             var warning = $"检测到可结算的排行榜{ToDateText(RecordDay)}，但出现未知错误，是否跳过结算并直接上传当前成绩（一旦跳过则会失去昨日的排行榜奖励）：";
-            UIManager.Instance.OpenCommonHint("警告", warning, retry, false, upload, "尝试结算", "直接上传", "", 0, false, false);
+            UIManager.Instance.OpenCommonHint("警告", warning, retry, false, upload, "尝试结算", "直接上传");
             return;
         }
 

@@ -83,7 +83,7 @@ public sealed partial class PublicProxy
     private static void StopWaiting() => EventManager.SendEvent(EventConstant.StopWaiting);
 
     private static void OfferRetry(string content, Action retry, Action? cancel = null) =>
-        UIManager.Instance.OpenCommonHint(NoticeTitle, content, retry, false, cancel, "重试", "取消", "", 0, false, false);
+        UIManager.Instance.OpenCommonHint(NoticeTitle, content, retry, false, cancel, "重试");
 
     private static string ToDateText(long stamp13) => $"{CoreTimeUtil.ToDateTime13(stamp13):yyyy/M/d H:mm:ss}";
 }

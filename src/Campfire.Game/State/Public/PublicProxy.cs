@@ -68,7 +68,7 @@ public sealed partial class PublicProxy(SaveData saveData)
     {
         CheckNewVersionUpdater();
         InitReflectDics();
-        CoreTimeUtil.SearchTimeStamp(OnOnlineTimeFound, false);
+        CoreTimeUtil.SearchTimeStamp(OnOnlineTimeFound);
         FunctionBlock = new FunctionBlockData();
         Store.GetCloudObject(FunctionBlockObject, ApplyFunctionBlock);
         _roleSkin = null;
