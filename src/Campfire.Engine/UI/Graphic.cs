@@ -12,5 +12,17 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Setting it moves the node among its siblings: a higher one covers a lower one.</summary>
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            var siblings = Node.Parent?.Children ?? [];
+            Node.SetSiblingIndex(siblings.Count(other => other != Node && (other.Get<Graphic>()?.SortingOrder ?? 0) <= value));
+        }
+    }
+
     public abstract void Draw(Painter painter, in DrawState state);
 }

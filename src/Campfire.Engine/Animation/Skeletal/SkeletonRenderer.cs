@@ -20,17 +20,6 @@ public abstract class SkeletonRenderer : Graphic, IUpdatable
     /// <summary>Multiplies the animation state's own time scale.</summary>
     public float TimeScale { get; set; } = 1;
 
-    /// <summary>Orders the figure among the figures beside it: a higher one covers a lower one.</summary>
-    public int SortingOrder
-    {
-        get;
-        set
-        {
-            field = value;
-            Node.SetSiblingIndex(Node.Parent?.Children.Count(other => other != Node && OrderOf(other) <= value) ?? 0);
-        }
-    }
-
     /// <summary>Starts afresh with a new skeleton in the initial skin and a new state that loops the starting animation.</summary>
     public void Initialize()
     {
@@ -68,6 +57,4 @@ public abstract class SkeletonRenderer : Graphic, IUpdatable
     }
 
     void IUpdatable.Update() => Advance(Clock.DeltaTime);
-
-    private static int OrderOf(Node node) => node.Get<SkeletonRenderer>()?.SortingOrder ?? 0;
 }
