@@ -1,1 +1,3 @@
-return 0;
+using Campfire.Desktop;
+
+return Launcher.Run(args, GameSession.Start);

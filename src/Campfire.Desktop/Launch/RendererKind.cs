@@ -1,0 +1,7 @@
+namespace Campfire.Desktop;
+
+public enum RendererKind
+{
+    Gl,
+    Cpu,
+}

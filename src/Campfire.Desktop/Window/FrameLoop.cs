@@ -1,0 +1,98 @@
+namespace Campfire.Desktop;
+
+/// <summary>Events in, one tick of the stage, a picture out, a rest; until the application quits.</summary>
+internal sealed unsafe class FrameLoop(GameWindow window) : IDisposable
+{
+    private readonly PointerInput _pointer = new(window);
+    private readonly TextInput _text = new(window);
+    private readonly QuitSignals _signals = new();
+    private readonly FramePacer _pacer = new(TimeProvider.System);
+    private AudioDevice? _audio;
+
+    public void Run()
+    {
+        window.Show();
+        RunFrame();
+
+        // A sound system can be slow to answer, so the first picture goes up before it is asked.
+        _audio = AudioDevice.TryOpen();
+        while (!App.QuitRequested)
+        {
+            RunFrame();
+        }
+    }
+
+    public void Dispose()
+    {
+        _audio?.Dispose();
+        _signals.Dispose();
+    }
+
+    private static void Wake()
+    {
+        try
+        {
+            App.NotifyWoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
+
+    private void RunFrame()
+    {
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            Handle(happened);
+        }
+
+        var wasMinimised = SleepWhileMinimised();
+        if (App.QuitRequested)
+        {
+            return;
+        }
+
+        var (seconds, wasAway) = _pacer.BeginFrame();
+        if (wasMinimised || wasAway)
+        {
+            Wake();
+        }
+
+        Stage.Tick(seconds);
+        _text.FollowFocus();
+        window.Draw();
+        SDL_DelayNS((ulong)_pacer.EndFrame(App.TargetFrameRate).TotalNanoseconds);
+    }
+
+    private bool SleepWhileMinimised()
+    {
+        if (!window.IsMinimised)
+        {
+            return false;
+        }
+
+        _audio?.Pause();
+        Log.Info("Minimised");
+        SDL_Event happened;
+        while (window.IsMinimised && !App.QuitRequested && SDL_WaitEvent(&happened))
+        {
+            Handle(happened);
+        }
+
+        _audio?.Resume();
+        return true;
+    }
+
+    private void Handle(in SDL_Event happened)
+    {
+        if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+        {
+            App.Quit();
+        }
+
+        _pointer.Handle(happened);
+        _text.Handle(happened);
+    }
+}

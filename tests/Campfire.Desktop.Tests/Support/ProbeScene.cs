@@ -1,0 +1,77 @@
+using System.Collections;
+
+namespace Campfire.Desktop.Tests;
+
+/// <summary>A scene for the real window that tells the log what reaches it.</summary>
+internal sealed class ProbeScene : Component, IUpdatable, IWheelHandler
+{
+    public static readonly Vector2 ButtonAt = new(300, 1700);
+    public static readonly Vector2 FieldAt = new(540, 300);
+    public static readonly Vector2 IconAt = new(540, 1000);
+    public static readonly Color Paper = Color.Rgb(0xFFF6E3);
+    public static readonly Color Untapped = Color.Rgb(0xE8863F);
+    public static readonly Color Tapped = Color.Rgb(0x3F8577);
+
+    private const int IdleFrames = 30;
+
+    private long _allocatedBefore;
+
+    public static int Main(string[] arguments) => Launcher.Run(arguments, _ =>
+    {
+        Stage.Add(Build());
+        App.Woke += () => Log.Info("woke");
+        return null;
+    });
+
+    /// <summary>Once warm, it counts what a stretch of frames allocates.</summary>
+    public void Update()
+    {
+        if (Clock.FrameCount == IdleFrames)
+        {
+            _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        }
+        else if (Clock.FrameCount == 2 * IdleFrames)
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+            Log.Info($"idle frames allocated {allocated} bytes");
+        }
+    }
+
+    public void OnWheel(PointerEvent pointer) => Log.Info($"wheel {pointer.Delta.Y}");
+
+    private static Node Build()
+    {
+        var face = new Image { Drawing = new Box(Untapped, 30) };
+        var field = new TextField();
+        var click = new AudioSource { Clip = Load<AudioClip>("audition/se", "click") };
+        field.Submitted += () => Log.Info($"submitted <{field.Text}>");
+        var button = new Button();
+        button.Clicked += () =>
+        {
+            face.Drawing = new Box(Tapped, 30);
+            click.Play();
+            Routine.Start(Stage.Root, LogWhenAtRest());
+            throw new InvalidOperationException("a listener failed");
+        };
+
+        var icon = Load<Sprite>("app", "icon");
+        return new Node().Stretch().Having(new Image { Drawing = new Box(Paper) }).Having(new ProbeScene()).With(
+            Place(ButtonAt, 400, 200, face).Having(button),
+            Place(FieldAt, 800, 120, field),
+            Place(IconAt, 400, 400, new Image { Sprite = icon }),
+            Place(new(800, 1600), 300, 300, new Image { Sprite = icon, Color = Color.White.WithAlpha(0.6f) }).Rotated(20),
+            Place(new(540, 600), 900, 160, new Label { Text = "篝火<color=#DE4A4F>直播间</color>", Style = new TextStyle(120, Tapped) }));
+    }
+
+    private static IEnumerator LogWhenAtRest()
+    {
+        yield return 1f;
+        Log.Info("at rest");
+    }
+
+    private static Node Place(Vector2 at, float width, float height, Component component) =>
+        new Node().Sized(width, height).At(Anchor.BottomLeft, at.X, at.Y).Having(component);
+
+    private static T? Load<T>(string bundle, string name)
+        where T : class => AssetBundle.LoadFromFile(Path.Combine(App.PackagePath, "AB", bundle + ".ab"))?.LoadAsset<T>(name);
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Campfire.Engine.Tests;
+
+public sealed class AssetBundleTests : IDisposable
+{
+    private static readonly byte[] Picture = EncodePicture(8, 4);
+
+    private static readonly byte[] Sample = BundleFile.Create(
+        new BundleItem("斧头.png", Picture, Sprite.SizeNote(new Vector2(4, 2))),
+        new BundleItem("Frame.png", Picture),
+        new BundleItem("Frame.json", "\uFEFF{\"名\":1}"u8.ToArray()),
+        new BundleItem("click.wav", AudioClip.EncodeWav([0, 0.5f])),
+        new BundleItem("Cards.atlas", "斧*\r\n"u8.ToArray()),
+        AssetBundleManifest.CreateItem(["a.ab\tb.ab", "b.ab"]));
+
+    private readonly TestStage _stage = new();
+
+    private string BundlePath => Path.Combine(_stage.DataFolder, "sample.ab");
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void AssetsLoadByTypeAndByNameInAnyCase()
+    {
+        var bundle = Load(Sample)!;
+
+        Assert.Equal(new Vector2(4, 2), bundle.LoadAsset<Sprite>("斧头")!.Size);
+        Assert.Equal(new Vector2(8, 4), bundle.LoadAsset<Sprite>("FRAME")!.Size);
+        Assert.Equal("{\"名\":1}", bundle.LoadAsset<TextAsset>("frame")!.Text);
+        Assert.Equal([0, 16384], bundle.LoadAsset<AudioClip>("Click")!.Samples.ToArray());
+        Assert.Equal([bundle.LoadAsset<Sprite>("斧头")!], bundle.LoadAssetWithSubAssets("cards"));
+        Assert.Null(bundle.LoadAsset<Sprite>("click"));
+        Assert.Empty(bundle.LoadAssetWithSubAssets("absent"));
+
+        var manifest = bundle.LoadAsset<AssetBundleManifest>(AssetBundleManifest.AssetName)!;
+        Assert.Equal(["a.ab", "b.ab"], manifest.GetAllAssetBundles());
+        Assert.Equal(["b.ab"], manifest.GetAllDependencies("a.ab"));
+    }
+
+    [Fact]
+    public void ABundleHoldsNoHandleAndItsAssetsOutliveIt()
+    {
+        var bundle = Load(Sample)!;
+        var (kept, lost) = (bundle.LoadAsset<Sprite>("斧头")!, Load(Sample)!.LoadAsset<Sprite>("斧头")!);
+        File.Open(BundlePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+
+        bundle.Unload();
+        Assert.Null(bundle.LoadAsset<Sprite>("斧头"));
+        Assert.Equal(Picture, kept.Encoded);
+
+        File.Delete(BundlePath);
+        Assert.Empty(lost.Encoded);
+        Assert.Null(AssetBundle.LoadFromFile(BundlePath));
+        _stage.ExpectError("sample.ab");
+    }
+
+    [Fact]
+    public void AnyDamageBreaksTheSealAndNoneThrows()
+    {
+        Assert.True(BundleFile.IsIntact(Sample));
+        for (var at = 0; at < Sample.Length; at++)
+        {
+            byte[] flipped = [.. Sample[..at], (byte)~Sample[at], .. Sample[(at + 1)..]];
+            foreach (var damaged in new[] { flipped, Sample[..at] })
+            {
+                Assert.False(BundleFile.IsIntact(damaged));
+                var bundle = Load(damaged);
+                _ = bundle?.LoadAllAssets<object>().Select(asset => (asset as Sprite)?.Encoded).ToList();
+            }
+        }
+
+        _stage.ExpectError("Cannot ");
+    }
+
+    [Fact]
+    public void DownloadedBytesThatAreNoSensiblePictureGiveNoSprite()
+    {
+        Assert.Null(Sprite.FromEncoded("huge", EncodePicture(5000, 1)));
+        Assert.Null(Sprite.FromEncoded("page", "<html>404</html>"u8.ToArray()));
+        Assert.Null(Sprite.FromEncoded("empty", []));
+    }
+
+    private static byte[] EncodePicture(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Red);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+    }
+
+    private AssetBundle? Load(byte[] bytes)
+    {
+        File.WriteAllBytes(BundlePath, bytes);
+        return AssetBundle.LoadFromFile(BundlePath);
+    }
+}
