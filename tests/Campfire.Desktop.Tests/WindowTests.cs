@@ -20,7 +20,8 @@ public sealed class WindowTests
 
         window.WaitForColour(ProbeScene.ButtonAt, ProbeScene.Tapped);
         window.Process.WaitForLog("a listener failed");
-        window.Process.WaitUntil(() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Any(sample => sample > 0.1f));
+        window.Process.WaitUntil(() =>
+            MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Any(sample => sample > 0.1f));
         Assert.Equal(0, window.Process.Quit());
         File.Delete(recording);
     }
@@ -48,7 +49,8 @@ public sealed class WindowTests
         Assert.True(cpu.Distinct().Count() > 200, "The scene is missing.");
         Assert.InRange(cpu.Zip(gl, Difference).Count(difference => difference > 24), 0, cpu.Length / 1000);
 
-        static int Difference(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
+        static int Difference(SKColor a, SKColor b) =>
+            Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue);
     }
 
     [WindowFact]

@@ -3,7 +3,8 @@ namespace Campfire.Desktop;
 /// <summary>Takes typing, the input method and the clipboard to the text field that has the focus.</summary>
 internal sealed unsafe class TextInput
 {
-    private static readonly SDL_Keymod ShortcutModifier = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+    private static readonly SDL_Keymod ShortcutModifier =
+        OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
 
     private readonly GameWindow _window;
     private TextField? _field;
@@ -79,7 +80,8 @@ internal sealed unsafe class TextInput
     private void PlaceCandidatesAt(Rect field)
     {
         // The window's y runs down, so the field's top edge is the area's least.
-        var area = new Rect(_window.FromCanvas(field.Min with { Y = field.Max.Y }), _window.FromCanvas(field.Max with { Y = field.Min.Y }));
+        var (topLeft, bottomRight) = (field.Min with { Y = field.Max.Y }, field.Max with { Y = field.Min.Y });
+        var area = new Rect(_window.FromCanvas(topLeft), _window.FromCanvas(bottomRight));
         if (area != _area)
         {
             _area = area;

@@ -43,7 +43,8 @@ internal sealed class DataFolder : IDisposable
 
     private static string DefaultPath()
     {
-        var root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var root = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return Path.IsPathRooted(root)
             ? Path.Combine(root, DefaultName)
             : throw new LaunchException("找不到当前用户的数据文件夹，请用 --data-dir 指定一个。");

@@ -33,7 +33,8 @@ internal sealed class LaunchCommand : RootCommand
         Add(_dataDirectory);
         Add(_renderer);
         Add(_backend);
-        SetAction(given => launch(new LaunchOptions(given.GetValue(_dataDirectory), given.GetValue(_renderer), given.GetValue(_backend))));
+        SetAction(given =>
+            launch(new LaunchOptions(given.GetValue(_dataDirectory), given.GetValue(_renderer), given.GetValue(_backend))));
     }
 
     public int Run(string[] arguments)

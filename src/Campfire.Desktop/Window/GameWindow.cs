@@ -51,7 +51,8 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     public Vector2 ToCanvas(Vector2 point) => Viewport.ToCanvas(point * SDL_GetWindowPixelDensity(Handle));
 
@@ -105,7 +106,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private static SDL_Window* Create(SDL_WindowFlags flags)
     {
         SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? (int)(usable.h * ShareOfScreenHeight) : FallbackHeight;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? (int)(usable.h * ShareOfScreenHeight)
+            : FallbackHeight;
         return SDL_CreateWindow(Title, WidthFor(height), height, CommonFlags | flags);
     }
 

@@ -11,7 +11,8 @@ internal sealed unsafe class GlScreen : IScreen
     private const uint GlRgba8 = 0x8058;
     private const long TextureCacheBytes = 96 << 20;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "GDI Generic", "Basic Render"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "GDI Generic", "Basic Render"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -105,7 +106,8 @@ internal sealed unsafe class GlScreen : IScreen
     }
 
     // GLX answers any name with a stub, and Skia crashes when it calls the stubs of the EGL functions that it probes for.
-    private static nint LoadFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint LoadFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static string RendererName()
     {

@@ -15,8 +15,10 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        _server = Process.Start(start)!;
         _server.BeginErrorReadLine();
         Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }
@@ -39,7 +41,8 @@ internal sealed class VirtualDisplay : IDisposable
         // An XWD file: a header that starts with its own length, a table of 12-byte colours, then BGRX rows.
         const int ColourCountOffset = 76;
         var file = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        var start = BinaryPrimitives.ReadInt32BigEndian(file) + (12 * BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColourCountOffset)));
+        var colours = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColourCountOffset));
+        var start = BinaryPrimitives.ReadInt32BigEndian(file) + (12 * colours);
         return
         [
             .. from y in Enumerable.Range(area.Top, area.Height)

@@ -56,7 +56,8 @@ public sealed class NetRequestTests : IDisposable
         var offline = NetRequest.Get(Url);
         Http.Client = new HttpClient();
 
-        NetRequest[] failures = [offline, NetRequest.Get("no address"), NetRequest.Get(new Uri(file).AbsoluteUri), NetRequest.Load(file + "x")];
+        NetRequest[] failures =
+            [offline, NetRequest.Get("no address"), NetRequest.Get(new Uri(file).AbsoluteUri), NetRequest.Load(file + "x")];
 
         Assert.All(failures, request => Assert.True(request is { IsDone: true, Succeeded: false, Error.Length: > 0, Bytes: [] }));
         Assert.All([file, new Uri(file).AbsoluteUri], source => Assert.Equal("AB/AB:1", NetRequest.Load(source).Text));

@@ -33,7 +33,8 @@ internal sealed class PackFixture : IDisposable
     /// <summary>The name and the digest of every file written.</summary>
     public string[] Snapshot() =>
     [
-        .. Directory.GetFiles(Output, "*", SearchOption.AllDirectories).Order().Select(file => file + Digest.Of(File.ReadAllBytes(file))),
+        .. Directory.GetFiles(Output, "*", SearchOption.AllDirectories).Order()
+            .Select(file => file + Digest.Of(File.ReadAllBytes(file))),
     ];
 
     public void Dispose() => _root.Delete(recursive: true);

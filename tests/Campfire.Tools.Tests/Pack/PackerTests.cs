@@ -102,6 +102,6 @@ public sealed class PackerTests : IDisposable
         <rect id="body" x="10" width="10" height="10" fill="url(#paint)"/><g id="head"><use href="#body"/></g>
         """);
 
-    private void Draw(string name, string shapes) =>
-        _content.Write($"art/icon/Card/{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" width="20" height="10">{shapes}</svg>""");
+    private void Draw(string name, string shapes) => _content.Write(
+        $"art/icon/Card/{name}.svg", $"""<svg xmlns="http://www.w3.org/2000/svg" width="20" height="10">{shapes}</svg>""");
 }

@@ -6,7 +6,8 @@ namespace Campfire.Tools;
 /// <summary>A parsed SVG source. It is never changed, so threads can share it.</summary>
 internal sealed class SvgFile(string path, XElement root)
 {
-    private readonly ILookup<string?, XElement> _byId = root.DescendantsAndSelf().ToLookup(element => (string?)element.Attribute("id"));
+    private readonly ILookup<string?, XElement> _byId =
+        root.DescendantsAndSelf().ToLookup(element => (string?)element.Attribute("id"));
 
     public string Name { get; } = Path.GetFileName(path);
 

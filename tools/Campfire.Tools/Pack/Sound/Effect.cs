@@ -33,7 +33,8 @@ internal sealed class Effect
             }
         }
 
-        return effects.Find(effect => effect._layers.Count == 0) is { } silent ? throw silent._heading.Fault("It has no layer.") : effects;
+        var silent = effects.Find(effect => effect._layers.Count == 0);
+        return silent is null ? effects : throw silent._heading.Fault("It has no layer.");
     }
 
     public byte[] Render()

@@ -50,7 +50,8 @@ internal sealed partial class SoundLine
 
     public string? Option(string name) => _unreadOptions.Remove(name, out var text) ? text : null;
 
-    public float Option(string name, float fallback, float min, float max) => Option(name) is { } text ? Number(text, min, max) : fallback;
+    public float Option(string name, float fallback, float min, float max) =>
+        Option(name) is { } text ? Number(text, min, max) : fallback;
 
     /// <summary>Call it after reading every option that the line may have, to catch a misspelt one.</summary>
     public void RejectOtherOptions()

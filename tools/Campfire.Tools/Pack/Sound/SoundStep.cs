@@ -29,7 +29,8 @@ public sealed class SoundStep : IPackStep
 
         foreach (var file in context.Files(Folder, "*.score"))
         {
-            yield return Sound(MusicBundle, Path.GetFileNameWithoutExtension(file), Fingerprint(file), () => new Score(file, voices).Render());
+            var score = new Score(file, voices);
+            yield return Sound(MusicBundle, Path.GetFileNameWithoutExtension(file), Fingerprint(file), score.Render);
         }
 
         string Fingerprint(string file) => Digest.Of([Revision, .. voiceFiles.Append(file).Select(File.ReadAllText)]);
