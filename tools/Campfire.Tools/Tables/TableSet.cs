@@ -1,6 +1,6 @@
 namespace Campfire.Tools;
 
-/// <summary>The sources of all the game's tables, and every fault found in them so far.</summary>
+/// <summary>The sources of all the game's tables, with the rows that the trait sheets add, and every fault found in them so far.</summary>
 public sealed class TableSet
 {
     private const string Extension = ".tsv";
@@ -24,6 +24,7 @@ public sealed class TableSet
             tables._sources.Add(layout.Name, tables.ReadTable(layout));
         }
 
+        TraitExpansion.Apply(tables);
         return tables;
     }
 
