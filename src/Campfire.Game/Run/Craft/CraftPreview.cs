@@ -1,0 +1,4 @@
+namespace Campfire.Game;
+
+/// <summary>What the recipe in view would give if it succeeded. The three changes are signed, so a cost is negative.</summary>
+public sealed record CraftPreview(RofCraftInfo Recipe, string ButtonLabel, List<CardData> Results, int Energy, int Calorie, int Fett);

@@ -1,0 +1,33 @@
+namespace Campfire.Game;
+
+/// <summary>What the rules ask the screens to show. A tool that plays without panels installs its own.</summary>
+public interface IRuleScreens
+{
+    void ShowBanner(string text);
+
+    /// <summary>A banner and a line in the error log.</summary>
+    void ShowError(string text);
+
+    /// <summary>A notice that the player must confirm.</summary>
+    void ShowForcedNotice(string text, Action? onConfirm = null);
+
+    void ShowTip(string text, Action onConfirm);
+
+    /// <summary>Follows a good write. With a callback, input is blocked until that has run.</summary>
+    void ShowSaving(Action? afterwards);
+
+    /// <summary>Shows the oldest queued card notice, unless one is showing.</summary>
+    void ShowNextCardNotice();
+
+    void ShowAirdropOffer();
+
+    /// <summary>The win screen, which ends the run.</summary>
+    void ShowWin();
+
+    /// <summary>The loss screen, which ends the run.</summary>
+    void ShowLoss(EventType reason, int dayIndex);
+
+    void BlockInput(float seconds);
+
+    void CloseFocusMarker();
+}

@@ -1,0 +1,15 @@
+namespace Campfire.Game;
+
+/// <summary>Keeps the save in memory, for tools that play many runs.</summary>
+public sealed class MemorySaveStore : ISaveStore
+{
+    private readonly Dictionary<SaveCopy, byte[]> _copies = [];
+
+    public string Location => "memory";
+
+    public byte[]? Read(SaveCopy copy) => _copies.GetValueOrDefault(copy);
+
+    public void Write(SaveCopy copy, byte[] content) => _copies[copy] = content;
+
+    public void SetAside(SaveCopy copy) => _copies.Remove(copy);
+}

@@ -1,0 +1,133 @@
+using Google.Protobuf.Collections;
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Game;
+
+/// <summary>Completes a loaded or new save, so that the services can rely on every record being there.</summary>
+public static partial class SaveRepair
+{
+    private const int LastOldTreasureId = 90000;
+    private const int TreasureIdShift = 79804;
+
+    public static void Repair(SaveData save)
+    {
+        CheckRoleModel(save);
+        CheckRepositoryModel(save);
+        CheckPublicModel(save);
+        if (save.RoleModel.IsInServival)
+        {
+            DropUnknownCards(save.RepositoryModel);
+        }
+    }
+
+    /// <summary>Tries the repair on a copy.</summary>
+    /// <exception cref="InvalidDataException">The game could not go on from this save.</exception>
+    public static void Rehearse(SaveData save)
+    {
+        var copy = save.Clone();
+        Repair(copy);
+        RequireFixedSlots(copy.RepositoryModel);
+
+        // A run of another version is dropped at start, whatever state it is in.
+        if (copy.RoleModel.IsInServival && copy.PublicModel.LatestGameVersion == App.Version)
+        {
+            RequirePlayableRun(copy.RoleModel, copy.RepositoryModel);
+        }
+    }
+
+    private static void CheckRoleModel(SaveData save)
+    {
+        var role = save.RoleModel ??= new RoleModel();
+        foreach (var name in Enum.GetNames<ConditionType>().Except(role.Conditions.Select(c => c.Name)).ToList())
+        {
+            role.Conditions.Add(new ConditionData { Name = name });
+        }
+
+        role.Encounter ??= new EncounterData();
+        role.Encounter.Fox ??= new FoxData();
+        role.Stream ??= new StreamData();
+    }
+
+    private static void CheckRepositoryModel(SaveData save)
+    {
+        var repository = save.RepositoryModel ??= new RepositoryModel();
+        var treasure = repository.Treasure ??= new TreasureData();
+        Pad(repository.CraftCards, RepositoryProxy.BenchSlotCount, () => new CardData());
+        Pad(treasure.SafeBox, RepositoryProxy.SafeBoxSlotCount, () => new CardData());
+        Pad(treasure.SafeLock, RepositoryProxy.SafeBoxSlotCount, () => true);
+        MigrateTreasureIds(treasure.PlayerCollections);
+    }
+
+    private static void Pad<T>(RepeatedField<T> list, int count, Func<T> create)
+    {
+        while (list.Count < count)
+        {
+            list.Add(create());
+        }
+    }
+
+    private static void MigrateTreasureIds(RepeatedField<CardData> collection)
+    {
+        for (var i = collection.Count - 1; i >= 0; i--)
+        {
+            var entry = collection[i];
+            if (entry.SettingId > LastOldTreasureId)
+            {
+                continue;
+            }
+
+            collection.RemoveAt(i);
+            entry.SettingId += TreasureIdShift;
+            collection.AddOrStack(entry);
+        }
+    }
+
+    private static void RequireFixedSlots(RepositoryModel repository)
+    {
+        Require(repository.CraftCards.Count == RepositoryProxy.BenchSlotCount, "工作台");
+        Require(repository.Treasure.SafeBox.Count == RepositoryProxy.SafeBoxSlotCount, "保险箱");
+    }
+
+    private static void RequirePlayableRun(RoleModel role, RepositoryModel repository)
+    {
+        Require(role.DayIndex >= 1, "天数");
+        Require(Enum.GetNames<FoxStatus>().Contains(role.Encounter.Fox.FoxStatus), "狐狸");
+        Require(Enum.GetNames<EskimoStatus>().Contains(role.Encounter.Eskimo?.EskimoStatus), "访客");
+        Require(AreasOf(repository).All(area => area is { CampFire: not null, CampFox: not null }), "区域");
+    }
+
+    private static void Require(bool isSound, string subject)
+    {
+        if (!isSound)
+        {
+            throw new InvalidDataException(subject + "数据无效");
+        }
+    }
+
+    /// <summary>A card whose kind has left the table would fail every screen that shows it; the run goes on without it.</summary>
+    private static void DropUnknownCards(RepositoryModel repository)
+    {
+        repository.PlayerCards.RemoveWhere(IsUnknown);
+        repository.ReturnedCards.RemoveWhere(IsUnknown);
+        repository.AirdropCards.RemoveWhere(IsUnknown);
+        repository.CacheFoundCards.RemoveWhere(notice => IsUnknown(notice.FromCard) || IsUnknown(notice.ToCard));
+        var slots = AreasOf(repository).OfType<AreaData>().SelectMany(area => area.AllSlots()).Concat(repository.CraftCards);
+        foreach (var slot in slots.Where(slot => slot.Id != 0 && IsUnknown(slot)))
+        {
+            slot.Set(new CardData());
+        }
+    }
+
+    private static bool IsUnknown(CardData? card)
+    {
+        if (card is null || Tables.RofCardTable.GetDataByID(card.SettingId) is not null)
+        {
+            return card?.Slot is { } held && IsUnknown(held);
+        }
+
+        Log.Warning($"存档中的卡牌已不存在：{card.SettingId}");
+        return true;
+    }
+
+    private static AreaData?[] AreasOf(RepositoryModel repository) => [repository.CampArea, repository.ForestArea, repository.BeachArea];
+}
