@@ -1,9 +1,7 @@
 namespace Campfire.Game;
 
 // PENDING
-public sealed class GameManager : ManagerBase<GameManager>
+public sealed partial class GameManager : ManagerBase<GameManager>
 {
-    public void SaveGame(bool newArchive = false, Action? doAfterSaving = null) { }
-
     protected override void OnCreate() { }
 }

@@ -21,4 +21,8 @@ public static partial class UIManagerExtender
     public static void OpenWaitingPanel(this UIManager manager, Action? onOverTime) { }
 
     public static void OpenRankPanel(this UIManager manager) { }
+
+    public static void TryOpenCacheCardPanel(this UIManager manager) { }
+
+    public static void OpenAnimProtectorPanel(this UIManager manager, float timer) { }
 }
