@@ -1,0 +1,91 @@
+using Google.Protobuf;
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Game.Tests;
+
+public sealed class SaveRepairTests
+{
+    [Fact]
+    public void A_first_start_builds_a_whole_profile_and_writes_it()
+    {
+        using var game = new TestRules(RuleTables.World().With("RofRoleSkin", "ID", "10001"), onDisk: true);
+
+        var save = SaveData.Parser.ParseFrom(File.ReadAllBytes(Path.Combine(game.DataFolder, "NewArchives", "SaveDataModel")));
+
+        Assert.Equal(["Energy", "Fett", "Calorie"], save.RoleModel.Conditions.Select(condition => condition.Name));
+        Assert.Equal((2, 3), (save.RepositoryModel.CraftCards.Count, save.RepositoryModel.Treasure.SafeBox.Count));
+        Assert.Equal([true, true, true], save.RepositoryModel.Treasure.SafeLock);
+        Assert.True(save.PublicModel is { IsNewSave: true, GameSt: { BgmVolume: 1, SeVolume: 1, IsAutoCrafting: true }, Skin.NewSkinAddedToGame: true });
+        Assert.True(Profile.IsRoleSkinPurchased(10001, RoleSkinPartialType.None) && Profile.IsRoleSkinActivated(10001, RoleSkinPartialType.None));
+        Assert.True(Profile.IsAnimalSkinPurchased(10001) && Profile.IsAnimalSkinActivated(10001));
+    }
+
+    [Fact]
+    public void Fields_of_a_later_version_survive_a_start()
+    {
+        using var game = new TestRules(RuleTables.World());
+        byte[] field99 = [0x98, 0x06, 42];
+        game.Store!.Write(SaveCopy.Main, [.. game.Save.ToByteArray(), .. field99]);
+
+        game.Restart();
+
+        Assert.Equal(field99, game.Store.Read(SaveCopy.Main)![^3..]);
+    }
+
+    [Fact]
+    public void Old_treasure_ids_move_up_and_merge()
+    {
+        using var game = new TestRules(RuleTables.World());
+        var collection = Repository.Treasure.PlayerCollections;
+        foreach (var (kind, count) in new[] { (20198, 4), (100001, 3), (20197, 2), (20199, 7), (20198, 1) })
+        {
+            collection.Add(new CardData { Id = 1, SettingId = kind, StackingCount = count });
+        }
+
+        SaveRepair.Repair(game.Save);
+
+        Assert.Equal([(100001, 5), (100002, 5), (100003, 7)], collection.Select(card => (card.SettingId, card.StackingCount)));
+    }
+
+    [Fact]
+    public void Owned_skins_grant_their_titles_once_and_an_empty_title_name_means_none()
+    {
+        using var game = new TestRules(RuleTables.World()
+            .With("RofTitle", "ID; name", "1; 狐友", "2; 全套", "3; 半套")
+            .With("RofFoxSkin", "ID; suitTitleName", "10002; 狐友", "10003")
+            .With("RofRoleSkin", "ID; suitTitleName", "10002; 全套", "10003; 半套"));
+        var skin = Profile.CurSkinData;
+        skin.OwnedFoxSkin.Add(new[] { 10002, 10003, 10099 }.Select(id => new OwnedFoxSkinData { SettingId = id, Owned = true }));
+        skin.OwnedRoleSkins.Add(new OwnedRoleSkinData { SettingId = 10002, FontHair = true, BackHair = true, BodyArmour = true, Gloves = true });
+        skin.OwnedRoleSkins.Add(new OwnedRoleSkinData { SettingId = 10003, FontHair = true });
+        SaveRoutine.SaveGame();
+
+        game.Restart().Restart();
+
+        Assert.Equal([1, 2], Profile.CurSkinData.AvailableTitles);
+        Assert.Empty(game.Screens.Banners);
+    }
+
+    [Fact]
+    public void A_run_goes_on_without_a_card_whose_kind_has_left_the_table()
+    {
+        using var game = RuleTables.World().Run().Give("斧头").Give("木头");
+        game.Card("木头").SettingId = game.Card("石堆").SettingId = 777;
+        SaveRoutine.SaveGame();
+
+        game.Restart();
+
+        Assert.Equal(("斧头", "树林"), (game.Knapsack, TestRules.Describe(Repository.ForestArea.PermanentCards)));
+    }
+
+    [Fact]
+    public void Ids_of_one_second_differ_until_the_counter_wraps()
+    {
+        using var game = new TestRules(RuleTables.World());
+
+        var ids = Enumerable.Range(0, 65536).Select(_ => SaveDataModel.Instance.SetId).ToList();
+
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+        Assert.Equal([(ulong)CoreTimeUtil.GetTimeStamp()], ids.Select(id => id / 100_000_000).Distinct());
+    }
+}
