@@ -50,7 +50,11 @@ public sealed class InputWidgetTests : StageTest
         var track = Stage.Add(new Node().Sized(500, 500).With(handle));
         var bar = track.Add(new ScrollBarHandler
         {
-            rt_area = track, rt_bar = handle, rt_view = new Node().Sized(400, 400), rt_content = content, isVertical = vertical,
+            rt_area = track,
+            rt_bar = handle,
+            rt_view = new Node().Sized(400, 400),
+            rt_content = content,
+            isVertical = vertical,
         });
         bar.Init();
 
