@@ -1,0 +1,11 @@
+namespace Campfire.Game;
+
+/// <summary>Lets a template's button close the panel that it stands in.</summary>
+public sealed class EmptyCloseHandler : Component
+{
+    public void CloseUI()
+    {
+        AudioManager.Instance.PlaySoundEffect("click", ".mp3");
+        Node.GetInParents<UIBase>()?.Close();
+    }
+}
