@@ -16,7 +16,16 @@ public abstract class ManagerBase<T>
             {
                 // Stored first, so that a service which reaches itself while it starts is not made twice.
                 _instance = new T();
-                _instance.OnCreate();
+                try
+                {
+                    _instance.OnCreate();
+                }
+                catch
+                {
+                    // A half-made service is never handed out: the next use tries again.
+                    _instance = null;
+                    throw;
+                }
             }
 
             return _instance;

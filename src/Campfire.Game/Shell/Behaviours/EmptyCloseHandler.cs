@@ -5,7 +5,7 @@ public sealed class EmptyCloseHandler : Component
 {
     public void CloseUI()
     {
-        AudioManager.Instance.PlaySoundEffect("click", ".mp3");
+        AudioManager.Instance.PlayClick();
         Node.GetInParents<UIBase>()?.Close();
     }
 }

@@ -14,16 +14,16 @@ public sealed partial class GameManager : ManagerBase<GameManager>
 
     public void Init(Func<UIBase> loader, Func<UIBase> hint)
     {
-        InitResource();
+        InitResource(onFailure: () => ResourceManager.Instance.OfferRetry(hint, OnResourcesLoaded));
         UIManager.Instance.OpenOnTop<LoadingPanel>(loader().Node, "初始化游戏中...", 0f);
-        ResourceManager.Instance.LoadGameFileAndResources(hint, () =>
-        {
-            LoadTable();
-            InitSDK();
-        });
+        ResourceManager.Instance.LoadGameFileAndResources(hint, OnResourcesLoaded);
     }
 
-    public void InitResource() => ResourceManager.Instance.SetResourceTool(new AndroidResourceHandler());
+    public void InitResource(Action? onFailure = null) => ResourceManager.Instance.SetResourceTool(new AndroidResourceHandler
+    {
+        OnLocalLoading = UIManager.Instance.OnLocalLoading,
+        OnStartUpFailed = _ => onFailure?.Invoke(),
+    });
 
     public void LoadTable() => RofManagerConfig.Instance.Create();
 
@@ -45,7 +45,7 @@ public sealed partial class GameManager : ManagerBase<GameManager>
 
         _isLoadingScene = true;
         ClearEveryThing();
-        Routine.Start(GameUpdateManager.Instance.Node, LoadSceneBetweenLoading(scene));
+        GameUpdateManager.Instance.StartCoroutine(LoadSceneBetweenLoading(scene));
     }
 
     public void ClearEveryThing()
@@ -98,6 +98,12 @@ public sealed partial class GameManager : ManagerBase<GameManager>
         {
             ui.OpenRankPanel();
         }
+    }
+
+    private void OnResourcesLoaded()
+    {
+        LoadTable();
+        InitSDK();
     }
 
     private IEnumerator LoadSceneBetweenLoading(GameScene scene)

@@ -32,7 +32,7 @@ public sealed class ScreenEffectPanel : UIBase
         Kit.Group().At(Anchor.Top, 0, -110).As(out trans_achievements)).Untouchable();
 
     [BindEvent(EventConstant.LogAchievementWhenDone)]
-    private void EnqueueAchievement(EventArg arg) => _achievementLogQueue.Enqueue(arg.GetValue<RofAchievementRow>(0));
+    private void EnqueueAchievement(EventArg arg) => _achievementLogQueue.Enqueue(arg.GetValue<RofAchievementRow>(0)!);
 
     private void OnFrame()
     {

@@ -29,7 +29,7 @@ public sealed partial class LoadingPanel : UIBase
         img_process.FillAmount = delayClosingTime > 0 ? MathF.Min(progress, ClosingFill) : progress;
         if (arg.Count > 1)
         {
-            txt_loadTips.Text = arg.GetValue<string>(1);
+            txt_loadTips.Text = arg.GetValue<string>(1)!;
         }
     }
 
