@@ -10,7 +10,7 @@ internal static class GameSession
         var settings = LoadSettings(options);
         var connection = BackendConnection.Open(settings, () => new EmbeddedBackend(
             new BackendOptions(App.PersistentPath) { Time = Clock.Device, ClientId = settings.ClientId, ClientToken = settings.ClientToken }));
-        // PENDING GameBoot.Start();
+        GameBoot.Start();
         return connection;
     }
 

@@ -4,5 +4,6 @@ using Campfire.Tools;
 var root = new RootCommand("Developer tools for Campfire Live.")
 {
     new PackVerb(),
+    new ShotsVerb(),
 };
 return root.Parse(args).Invoke();

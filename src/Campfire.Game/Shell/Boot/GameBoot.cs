@@ -18,7 +18,8 @@ public static class GameBoot
         BuildCanvas();
         Scenes.Keep(Stage.Add(Kit.Layer().Named(TopCanvasName), order: 1));
         Scenes.Keep(Stage.Add(LogViewer.Create(), order: 2));
-        Stage.Add(new Node(nameof(InitHandler)).Having(new InitHandler(Template.Create<LoadingPanel>, Template.Create<ForceHintPanel>)));
+        var starter = new InitHandler(() => Template.Create<LoadingPanel>(), () => Template.Create<ForceHintPanel>());
+        Stage.Add(new Node(nameof(InitHandler)).Having(starter));
     }
 
     private static void BuildCanvas() => Stage.Add(Kit.Layer(
