@@ -36,7 +36,7 @@ public sealed class ShellShots : IShotSet
             UIParentType.TipPanel, "热量", "每晚都会消耗热量。", Kit.LoadSprite(PathConstant.GetCommonIconPath(), "flame"), Spot));
         Shoot<OptionalBubbleTipPanel>(() => ui.OpenOptionalBubbleTip(["查看", "丢弃"], [null, null], Spot));
         Shoot<AchievementDoneLogView>(
-            () => EventManager.SendEvent(EventConstant.LogAchievementWhenDone, StateServices.Tables.RofAchievementTable.Rows[0]), after: 1);
+            () => EventManager.SendEvent(EventConstant.LogAchievementWhenDone, StateServices.Tables.RofAchievementTable.Rows.First()), after: 1);
         EventManager.SendEvent(CoreEventConstant.Report_CallShow);
         shots.Save(game.Wait(0.4f), nameof(LogViewer));
     }
