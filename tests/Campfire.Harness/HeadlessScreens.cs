@@ -5,6 +5,8 @@ namespace Campfire.Harness;
 /// <summary>Stands in for the panels when the rules are played alone: notes what was asked for, and ends runs as the end screens do.</summary>
 public sealed class HeadlessScreens : IRuleScreens
 {
+    private readonly Queue<(string Text, Dictionary<string, Action> Buttons)> _choices = new();
+
     public List<string> Banners { get; } = [];
 
     /// <summary>The forced notices and tips that wait for an answer, oldest first.</summary>
@@ -18,6 +20,17 @@ public sealed class HeadlessScreens : IRuleScreens
     public int Saves { get; private set; }
 
     public int AirdropOffers { get; private set; }
+
+    /// <summary>What the waiting overlay does when its time is up; null while nothing is waited for.</summary>
+    public Action? WaitTimeOut { get; private set; }
+
+    /// <summary>Presses a button of the oldest two-button dialog and returns its text.</summary>
+    public string Choose(string label)
+    {
+        var (text, buttons) = _choices.Dequeue();
+        buttons[label]();
+        return text;
+    }
 
     /// <summary>Confirms the oldest dialog and returns its text.</summary>
     public string Confirm()
@@ -37,7 +50,16 @@ public sealed class HeadlessScreens : IRuleScreens
 
     public void ShowForcedNotice(string text, Action? onConfirm = null) => Dialogs.Enqueue((text, onConfirm));
 
-    public void ShowTip(string text, Action onConfirm) => Dialogs.Enqueue((text, onConfirm));
+    public void ShowTip(string text, Action? onConfirm, string confirm) => Dialogs.Enqueue((text, onConfirm));
+
+    public void ShowChoice(string title, string text, (string Label, Action Run) confirm, (string Label, Action Run) cancel) =>
+        _choices.Enqueue((text, new[] { confirm, cancel }.ToDictionary()));
+
+    public void ShowWaiting(Action onTimeOut)
+    {
+        WaitTimeOut = onTimeOut;
+        EventManager.BindEvent(EventConstant.StopWaiting, _ => WaitTimeOut = null);
+    }
 
     public void ShowSaving(Action? afterwards)
     {

@@ -13,7 +13,16 @@ public sealed class PanelRuleScreens : IRuleScreens
 
     public void ShowForcedNotice(string text, Action? onConfirm = null) => UI.OpenForceHint(text, closable: true, onConfirm);
 
-    public void ShowTip(string text, Action onConfirm) => UI.OpenTipsHint("提示", text, onConfirm);
+    public void ShowTip(string text, Action? onConfirm, string confirm) => UI.OpenTipsHint("提示", text, onConfirm, confirm);
+
+    public void ShowChoice(string title, string text, (string Label, Action Run) confirm, (string Label, Action Run) cancel) =>
+        UI.OpenCommonHint(title, text, confirm.Run, isJump: false, cancel.Run, confirm.Label, cancel.Label);
+
+    public void ShowWaiting(Action onTimeOut)
+    {
+        UI.CloseUI<WaitingPanel>();
+        UI.OpenWaitingPanel(onTimeOut);
+    }
 
     public void ShowSaving(Action? afterwards)
     {

@@ -11,7 +11,12 @@ public interface IRuleScreens
     /// <summary>A notice that the player must confirm.</summary>
     void ShowForcedNotice(string text, Action? onConfirm = null);
 
-    void ShowTip(string text, Action onConfirm);
+    void ShowTip(string text, Action? onConfirm = null, string confirm = "确定");
+
+    void ShowChoice(string title, string text, (string Label, Action Run) confirm, (string Label, Action Run) cancel);
+
+    /// <summary>Blocks input until <see cref="EventConstant.StopWaiting"/> is sent. It replaces any earlier wait.</summary>
+    void ShowWaiting(Action onTimeOut);
 
     /// <summary>Follows a good write. With a callback, input is blocked until that has run.</summary>
     void ShowSaving(Action? afterwards);

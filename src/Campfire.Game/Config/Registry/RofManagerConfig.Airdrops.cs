@@ -1,4 +1,5 @@
 using static Campfire.Framework.CoreCommonUtil;
+using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
@@ -45,7 +46,7 @@ public sealed partial class RofManagerConfig
         var airdrop = RofAirdropCardTable.Rows.FirstOrDefault(row => row.name == name);
         if (airdrop is null)
         {
-            ReportError($"没有这样的空投：{name}，{num}");
+            Screens.ShowError($"没有这样的空投：{name}，{num}");
         }
 
         return airdrop;

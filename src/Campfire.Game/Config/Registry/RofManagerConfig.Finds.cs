@@ -1,4 +1,5 @@
 using static Campfire.Framework.CoreCommonUtil;
+using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
@@ -29,7 +30,7 @@ public sealed partial class RofManagerConfig
 
         if (!craftEventCardPool.TryGetValue(type, out var pool) || DrawByWeight(pool) is not { } drawnId)
         {
-            ReportError($"不存在对应可获取奖励：{type}");
+            Screens.ShowError($"不存在对应可获取奖励：{type}");
             return (0, 0, "");
         }
 
@@ -55,7 +56,7 @@ public sealed partial class RofManagerConfig
     /// <summary>Draws the new cards of one special egg, and its two lines of message.</summary>
     public (List<CardData> Cards, List<string> Messages) GetCardsBySpecialEgg()
     {
-        var luck = GetModVal(CardMod.IncreaseSpecialEggWeightWithLuckyPotion);
+        var luck = Role.GetModVal(CardMod.IncreaseSpecialEggWeightWithLuckyPotion);
         var weights = SpecialEggCardIdAndWeight.ConvertAll(
             egg => luckySpecialEggs.Contains(egg.X) ? new Vector2Int(egg.X, egg.Y + luck) : egg);
         var row = RofSpecialEggCardTable[DrawByWeight(weights) ?? throw new InvalidDataException("There are no special eggs")];
@@ -63,7 +64,7 @@ public sealed partial class RofManagerConfig
     }
 
     private static CardData NewPlayerCard(int cardId, int count) =>
-        SaveDataModel.GeneratorProxy.NewCard(cardId, CardPackageType.Player, count);
+        Generator.NewCard(cardId, CardPackageType.Player, count);
 
     private static string GetEventMessageKey(int cardId, EventType type) => $"{cardId}_{type}";
 
@@ -71,7 +72,7 @@ public sealed partial class RofManagerConfig
 
     private (int CardId, string Message) RollRareVersion(EventType type, int cardId, string message)
     {
-        var chance = (GetModVal(CardMod.IncreaseRareTodayCardRateDivideK) / Thousandths) + CommonConstant.RareTodayCardRate;
+        var chance = (Role.GetModVal(CardMod.IncreaseRareTodayCardRateDivideK) / Thousandths) + CommonConstant.RareTodayCardRate;
         if (RateToBool(chance)
             && type is EventType.LargeRaffle or EventType.MiddleRaffle or EventType.SmallRaffle
             && RofCardTable.GetDataByID(cardId) is { } card

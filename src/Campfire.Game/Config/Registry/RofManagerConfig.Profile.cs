@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Titles, achievements, treasures and leaderboards.
@@ -24,7 +26,7 @@ public sealed partial class RofManagerConfig
     {
         if (!TitleFinder.TryGetValue(name, out var title))
         {
-            ReportError($"不存在Title：{name}");
+            Screens.ShowError($"不存在Title：{name}");
         }
 
         return title;

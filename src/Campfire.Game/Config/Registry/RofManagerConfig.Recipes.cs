@@ -1,4 +1,5 @@
 using static Campfire.Framework.CoreCommonUtil;
+using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
@@ -43,7 +44,7 @@ public sealed partial class RofManagerConfig
 
         return _craftsFinder.TryGetValue(GetCraftFinderKey([ToEntry(cardA, slotAId), ToEntry(cardB, slotBId)]), out var outcomes)
             && (ToBool(GetLeadingRow(outcomes).craftingStackable)
-                || !SaveDataModel.RepositoryProxy.CraftingCards.Any(card => card.Id != 0 && card.StackingCount > 1));
+                || !Repository.CraftingCards.Any(card => card.Id != 0 && card.StackingCount > 1));
     }
 
     /// <summary>

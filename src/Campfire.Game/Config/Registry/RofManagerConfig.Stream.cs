@@ -1,4 +1,5 @@
 using static Campfire.Framework.CoreCommonUtil;
+using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
@@ -32,7 +33,7 @@ public sealed partial class RofManagerConfig
     /// <summary>One line of the current season's idle chat; empty when the table has none.</summary>
     public string GetStreamCommonFreeChat()
     {
-        var group = GetSeason(SaveDataModel.RoleProxy.DayIndex) == SeasonType.Winter ? "Winter" : "Autumn";
+        var group = GetSeason(Role.DayIndex) == SeasonType.Winter ? "Winter" : "Autumn";
         return StreamChatCommonFinder.TryGetValue(group, out var rows) ? DrawUniformly(rows).content : "";
     }
 

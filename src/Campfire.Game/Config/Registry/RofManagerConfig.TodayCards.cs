@@ -1,4 +1,5 @@
 using static Campfire.Framework.CoreCommonUtil;
+using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
@@ -57,17 +58,17 @@ public sealed partial class RofManagerConfig
 
     private static int GetLuck(TodayCardTag tag) => tag switch
     {
-        TodayCardTag.Fish => GetModVal(CardMod.IncreaseTodayWeightWithFish),
-        TodayCardTag.Seal => GetModVal(CardMod.IncreaseTodayWeightWithSeal),
-        TodayCardTag.Bear => GetModVal(CardMod.IncreaseTodayWeightWithBear),
-        TodayCardTag.TongueFish => GetModVal(CardMod.IncreaseTodayWeightWithTongueFish),
+        TodayCardTag.Fish => Role.GetModVal(CardMod.IncreaseTodayWeightWithFish),
+        TodayCardTag.Seal => Role.GetModVal(CardMod.IncreaseTodayWeightWithSeal),
+        TodayCardTag.Bear => Role.GetModVal(CardMod.IncreaseTodayWeightWithBear),
+        TodayCardTag.TongueFish => Role.GetModVal(CardMod.IncreaseTodayWeightWithTongueFish),
         _ => 0,
     };
 
     private List<Vector2Int> GetSizeWeights(int dayIndex) => RofDayIndexTable.GetDataByID(dayIndex) is { } day
         ?
         [
-            new((int)TodayCardType.Large, day.large + GetModVal(CardMod.IncreaseTodayWeightWithLarge)),
+            new((int)TodayCardType.Large, day.large + Role.GetModVal(CardMod.IncreaseTodayWeightWithLarge)),
             new((int)TodayCardType.Middle, day.middle),
             new((int)TodayCardType.Small, day.small),
         ]

@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 /// <summary>
@@ -31,11 +33,7 @@ public sealed partial class RofManagerConfig : ManagerBase<RofManagerConfig>
         InitStreamRof();
     }
 
-    private static int GetModVal(CardMod mod) => SaveDataModel.RoleProxy.GetModVal(mod);
-
-    private static bool PlayerHolds(int cardId) => SaveDataModel.RepositoryProxy.FindCard(cardId) is not null;
-
-    private static void ReportError(string message) => UIManager.Instance.LogError(message);
+    private static bool PlayerHolds(int cardId) => Repository.FindCard(cardId) is not null;
 
     /// <summary>The id of one (id, weight) pair, drawn by weight; null when there is none to draw.</summary>
     private static int? DrawByWeight(List<Vector2Int> idAndWeight) =>

@@ -6,6 +6,8 @@ public static partial class CardNames
     public const string SpecialEgg = "？";
     public const string Greenhouse = "大棚";
     public const string Hangover = "宿醉";
+    public const string LuckPotion = "好运药水";
+    public const string Rot = "腐烂物";
 
     public const string FirePlace = "篝火放置点";
     public const string FireRing = "碎石堆";

@@ -3,8 +3,6 @@ namespace Campfire.Game;
 /// <summary>The cards that achievements single out, by what is done with them.</summary>
 internal static class AchievementCards
 {
-    public const string Rot = "腐烂物";
-
     public static readonly Dictionary<(CardChannel, string), AchievementType> Gained = new()
     {
         [(CardChannel.Craft, "木头")] = AchievementType.CraftWoods,
@@ -13,7 +11,7 @@ internal static class AchievementCards
         [(CardChannel.Craft, "熏鱼肉")] = AchievementType.CraftBacons,
         [(CardChannel.Craft, "蘑菇")] = AchievementType.CraftMushrooms,
         [(CardChannel.Area, "海藻")] = AchievementType.PickSeaweed,
-        [(CardChannel.Turn, Rot)] = AchievementType.TurnToRot,
+        [(CardChannel.Turn, CardNames.Rot)] = AchievementType.TurnToRot,
     };
 
     /// <summary>By living name.</summary>
@@ -126,15 +124,15 @@ internal static class AchievementCards
     /// <summary>By the recipe's tag and a material.</summary>
     public static readonly Dictionary<(CraftTag, string), AchievementType> Used = new()
     {
-        [(CraftTag.Manure, Rot)] = AchievementType.ManureFarmCrop,
-        [(CraftTag.Arson, "树林")] = AchievementType.Arson,
-        [(CraftTag.ArsonFail, "树林")] = AchievementType.ArsonFail,
-        [(CraftTag.ArsonReward, "树林")] = AchievementType.ArsonReward,
+        [(CraftTag.Manure, CardNames.Rot)] = AchievementType.ManureFarmCrop,
+        [(CraftTag.Arson, CardNames.Woods)] = AchievementType.Arson,
+        [(CraftTag.ArsonFail, CardNames.Woods)] = AchievementType.ArsonFail,
+        [(CraftTag.ArsonReward, CardNames.Woods)] = AchievementType.ArsonReward,
     };
 
     public static readonly Dictionary<string, AchievementType> Crafted = new()
     {
-        ["燃烧篝火"] = AchievementType.CraftCampFire,
+        [CardNames.BurningFire] = AchievementType.CraftCampFire,
     };
 
     public static readonly Dictionary<(CraftTag, string), AchievementType> SeedsFound = new()

@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Composes the streamer's look from the parts of up to four suits.
@@ -36,7 +38,7 @@ public sealed partial class GeneratorProxy
         return catchedSkeletonSkins[key] = skin;
 
         static int Known(int suitId) =>
-            RofManagerConfig.Instance.RofRoleSkinTable.GetDataByID(suitId) is null ? CommonConstant.DefaultSkinId : suitId;
+            Tables.RofRoleSkinTable.GetDataByID(suitId) is null ? CommonConstant.DefaultSkinId : suitId;
     }
 
     private static RoleSkeletonView OpenSuitOutOfSight(int suitId)

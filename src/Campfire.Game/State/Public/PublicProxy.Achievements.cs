@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Achievement records: filled by deeds, checked and cleared at the phases that their rows name.
@@ -24,7 +26,7 @@ public sealed partial class PublicProxy
             }
         }
 
-        Save();
+        SaveRoutine.SaveGame();
     }
 
     /// <summary>Finishes the record if this is its row's phase and the threshold is met. One without a row is left alone.</summary>

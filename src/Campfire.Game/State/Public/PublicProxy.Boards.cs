@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // The boards that the lobby shows: computed ones for new players, and the cache of downloaded ones.
@@ -16,7 +18,7 @@ public sealed partial class PublicProxy
     {
         var row = Tables.RofBotRankerTable[rankStId];
         var count = Tables.GetBotRankerCountByIdAndTimestamp(GameUpdateManager.Instance.ViewTimeStamp, rankStId);
-        var board = SaveDataModel.GeneratorProxy.NewRankerInfo(rankStId, count);
+        var board = Generator.NewRankerInfo(rankStId, count);
         var reasons = CoreCommonUtil.ToIntArray(row.overReasonAI, '|');
         board.Info.AddRange(row.namesAI.Split('|').Select((name, place) => NewBot(name, reasons[place], place, rankStId)));
         return board;
@@ -35,7 +37,7 @@ public sealed partial class PublicProxy
         dt.RecentCachedTimestamp = timestamp13;
         ClearRankerInfoCacheById(dt.SettingId);
         RankRecord.CachedRankerInfo.Add(dt);
-        Save();
+        SaveRoutine.SaveGame();
     }
 
     public void ClearRankerInfoCacheById(int setId)
@@ -58,7 +60,7 @@ public sealed partial class PublicProxy
             Reason = reason,
             Weight = CommonConstant.Min_Fett + (reason == BotStarvedReason ? 0 : 1 + (days * place % BotWeightSpread)),
             SurvivalDays = days,
-            SkinInfo = SaveDataModel.GeneratorProxy.NewRankerSkinInfo(suit, suit, suit, suit, CommonConstant.DefaultSkinId, 0),
+            SkinInfo = Generator.NewRankerSkinInfo(suit, suit, suit, suit, CommonConstant.DefaultSkinId, 0),
         };
     }
 

@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Turns what happens in a run into achievement fills.
@@ -100,7 +102,7 @@ public sealed partial class PublicProxy
 
     public void AchievementOnGameWinAndHoldCards()
     {
-        if (SaveDataModel.RepositoryProxy.FindCard(Tables.FindCard(AchievementCards.Rot, AchievementPlace)) is { } rot)
+        if (Repository.FindCard(Tables.FindCard(CardNames.Rot, AchievementPlace)) is { } rot)
         {
             FillAchievement(AchievementType.GameWinWithRot, rot.StackingCount);
         }

@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // The guides and the tutorial run.
@@ -11,7 +13,7 @@ public sealed partial class PublicProxy
         {
             Novice.FinishedGuides.Add(id);
             EventManager.SendEvent(EventConstant.Guide_OnFinish, id);
-            Save();
+            SaveRoutine.SaveGame();
         }
     }
 
@@ -27,25 +29,24 @@ public sealed partial class PublicProxy
     public void ResetAllGuide()
     {
         Novice.FinishedGuides.Clear();
-        Save();
+        SaveRoutine.SaveGame();
     }
 
     /// <summary>Sets up the tutorial run: a hungry streamer with no cards, a camp without farmland, a forest without traps.</summary>
     public void StarMainGuide()
     {
-        var (role, repository) = (SaveDataModel.RoleProxy, SaveDataModel.RepositoryProxy);
         (Novice.GuidingCamp, Novice.GuidingForest) = (new AreaData(), new AreaData());
-        repository.ResetArea(Novice.GuidingCamp, AreaType.Camp);
-        repository.ResetArea(Novice.GuidingForest, AreaType.Forest);
+        Repository.ResetArea(Novice.GuidingCamp, AreaType.Camp);
+        Repository.ResetArea(Novice.GuidingForest, AreaType.Forest);
         Novice.GuidingCamp.FarmLandCards.Clear();
         Novice.GuidingForest.TrapLandCards.Clear();
 
         saveData.RoleModel.DayIndex = 1;
-        role.ResetConditions();
-        role.SetConditionVal(ConditionType.Calorie, 0);
+        Role.ResetConditions();
+        Role.SetConditionVal(ConditionType.Calorie, 0);
 
-        repository.ClearAllCards();
-        role.ClearAllMods();
-        role.SetArsonAvoidMod();
+        Repository.ClearAllCards();
+        Role.ClearAllMods();
+        Role.SetArsonAvoidMod();
     }
 }

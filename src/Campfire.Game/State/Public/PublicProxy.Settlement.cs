@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Sharing out a band's prize pool, on the day after the upload and on no other.
@@ -19,13 +21,13 @@ public sealed partial class PublicProxy
     /// <summary>At the end of a run: settles yesterday's entry if there is one, then uploads the run.</summary>
     public void CheckRankSettlementAndUploadRank(long sharpStamp13, EventType overReason, int dayIndex)
     {
-        var weight = SaveDataModel.RoleProxy.GetConditionVal(ConditionType.Fett);
+        var weight = Role.GetConditionVal(ConditionType.Fett);
         void Upload() => SetPlayerToRank(dayIndex, overReason, weight, sharpStamp13);
         void Retry() => CheckRankSettlementAndUploadRank(sharpStamp13, overReason, dayIndex);
 
         if (DropMissedRecord(sharpStamp13) is { } missed)
         {
-            Tell(missed, Upload, UploadAnywayLabel);
+            Screens.ShowTip(missed, Upload, UploadAnywayLabel);
         }
         else if (!IsSettlementDue(sharpStamp13))
         {
@@ -37,7 +39,7 @@ public sealed partial class PublicProxy
         }
         else
         {
-            Tell(MissingBandText, Upload, UploadAnywayLabel);
+            Screens.ShowTip(MissingBandText, Upload, UploadAnywayLabel);
         }
     }
 
@@ -49,12 +51,12 @@ public sealed partial class PublicProxy
     {
         if (DropMissedRecord(sharpStamp13) is { } missed)
         {
-            Tell(missed);
+            Screens.ShowTip(missed);
         }
         else if (IsSettlementDue(sharpStamp13))
         {
             (RecordDay, RankRecord.RecentUploadName) = (0, "");
-            Save();
+            SaveRoutine.SaveGame();
         }
     }
 
@@ -63,27 +65,27 @@ public sealed partial class PublicProxy
         if (count <= 0)
         {
             var warning = $"检测到可结算的排行榜{ToDateText(RecordDay)}，但出现未知错误，是否跳过结算并直接上传当前成绩（一旦跳过则会失去昨日的排行榜奖励）：";
-            UIManager.Instance.OpenCommonHint("警告", warning, retry, false, upload, "尝试结算", "直接上传");
+            Screens.ShowChoice("警告", warning, ("尝试结算", retry), ("直接上传", upload));
             return;
         }
 
         if (PayShare(band, count) is { } news)
         {
-            Tell(news, upload, UploadAnywayLabel);
+            Screens.ShowTip(news, upload, UploadAnywayLabel);
         }
         else
         {
             upload();
         }
 
-        Save();
+        SaveRoutine.SaveGame();
     }
 
     private void SettleInLobby(long today, bool boardWasEmpty)
     {
         if (DropMissedRecord(today) is { } missed)
         {
-            Tell(missed);
+            Screens.ShowTip(missed);
         }
         else if (!IsSettlementDue(today))
         {
@@ -95,14 +97,14 @@ public sealed partial class PublicProxy
         }
         else
         {
-            Tell(MissingBandText);
+            Screens.ShowTip(MissingBandText);
         }
 
         void OnCounted(RofRankDayRow band, int count)
         {
             if (count <= 0 && !boardWasEmpty)
             {
-                UIManager.Instance.OpenForceHint("排行榜结算异常，请重试：", true, () => SettleInLobby(today, boardWasEmpty: true));
+                Screens.ShowForcedNotice("排行榜结算异常，请重试：", () => SettleInLobby(today, boardWasEmpty: true));
                 return;
             }
 
@@ -113,10 +115,10 @@ public sealed partial class PublicProxy
             }
             else if (PayShare(band, count) is { } news)
             {
-                Tell(news);
+                Screens.ShowTip(news);
             }
 
-            Save();
+            SaveRoutine.SaveGame();
         }
     }
 
@@ -158,7 +160,7 @@ public sealed partial class PublicProxy
         }
 
         var day = RecordDay;
-        UIManager.Instance.OpenWaitingPanel(retry);
+        Screens.ShowWaiting(retry);
         try
         {
             Store.GetHistoryStatisticCountByVersion(

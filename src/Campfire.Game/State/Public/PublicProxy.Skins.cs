@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Suits, fox skins and titles. The caller pays before a purchase, and saves after a change.
@@ -103,7 +105,7 @@ public sealed partial class PublicProxy
         EventManager.SendEvent(EventConstant.AnimalSkeletonView_RefreshSKin);
         if (tellPlayer)
         {
-            Tell("皮肤设置成功，可能存在某些图片尚未替换，将在下一局或重启后生效~");
+            Screens.ShowTip("皮肤设置成功，可能存在某些图片尚未替换，将在下一局或重启后生效~");
         }
     }
 
@@ -114,9 +116,9 @@ public sealed partial class PublicProxy
     /// <summary>Wears a title (0 for none), whose effects replace the old one's in the streamer's modifiers.</summary>
     public void ActivateTitle(int id)
     {
-        SaveDataModel.RoleProxy.OnAuraTitleRemoved(CurSkinData.ActivatedTitleId);
+        Role.OnAuraTitleRemoved(CurSkinData.ActivatedTitleId);
         CurSkinData.ActivatedTitleId = id;
-        SaveDataModel.RoleProxy.OnAuraTitleAdded(id);
+        Role.OnAuraTitleAdded(id);
         EventManager.SendEvent(EventConstant.TitleActiveView_ActivateTitle);
     }
 
@@ -124,6 +126,6 @@ public sealed partial class PublicProxy
 
     private OwnedFoxSkinData? FindOwnedFox(int id) => CurSkinData.OwnedFoxSkin.FirstOrDefault(fox => fox.SettingId == id);
 
-    private Skin MixWornParts() => SaveDataModel.GeneratorProxy.MixRoleSkinByData(
+    private Skin MixWornParts() => Generator.MixRoleSkinByData(
         WornSkin.ActivatedFontHair, WornSkin.ActivatedBackHair, WornSkin.ActivatedBodyArmour, WornSkin.ActivatedGloves);
 }

@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Putting a run on the daily leaderboards. Every "sharp" timestamp is a midnight of the network time.
@@ -10,8 +12,7 @@ public sealed partial class PublicProxy
     {
         void Retry() => SetPlayerToRank(livingDay, overReason, weightLeft, timestampSharp);
 
-        UIManager.Instance.CloseUI<WaitingPanel>();
-        UIManager.Instance.OpenWaitingPanel(() => OfferRetry("排行榜更新请求超时！", Retry));
+        Screens.ShowWaiting(() => OfferRetry("排行榜更新请求超时！", Retry));
 
         var todaysBand = timestampSharp == RecordDay ? RecordBand : null;
         if (todaysBand?.dayRight >= livingDay)
@@ -29,7 +30,7 @@ public sealed partial class PublicProxy
             StopWaiting();
             if (livingDay >= FirstRankedDay)
             {
-                UIManager.Instance.OpenForceHint($"缺失排行榜本地配置，本次生存天数为：{livingDay}，请反馈给开发人员。", true, null);
+                Screens.ShowForcedNotice($"缺失排行榜本地配置，本次生存天数为：{livingDay}，请反馈给开发人员。");
             }
         }
 
@@ -50,8 +51,8 @@ public sealed partial class PublicProxy
             RankRecord.RecentUploadSurvivalDays = livingDay;
             RecordDay = timestampSharp;
             ClearRankerInfoCacheById(band.ID);
-            Save();
-            Tell($"排行榜上传成功！（{ToDateText(timestampSharp)}）");
+            SaveRoutine.SaveGame();
+            Screens.ShowTip($"排行榜上传成功！（{ToDateText(timestampSharp)}）");
         }
 
         void OnFailed(string message)
@@ -83,7 +84,7 @@ public sealed partial class PublicProxy
     private static void StopWaiting() => EventManager.SendEvent(EventConstant.StopWaiting);
 
     private static void OfferRetry(string content, Action retry, Action? cancel = null) =>
-        UIManager.Instance.OpenCommonHint(NoticeTitle, content, retry, false, cancel, "重试");
+        Screens.ShowChoice("提示", content, ("重试", retry), ("取消", () => cancel?.Invoke()));
 
     private static string ToDateText(long stamp13) => $"{CoreTimeUtil.ToDateTime13(stamp13):yyyy/M/d H:mm:ss}";
 }

@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Skin coins.
@@ -21,7 +23,7 @@ public sealed partial class PublicProxy
     {
         if (!MtxGoldIsEnough(count))
         {
-            UIManager.Instance.OpenBannerTip("皮肤币不够呀~");
+            Screens.ShowBanner("皮肤币不够呀~");
             return false;
         }
 

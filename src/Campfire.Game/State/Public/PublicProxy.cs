@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 /// <summary>The profile that outlives a run: flags, the card book, skins, coins, achievements and leaderboard records.</summary>
@@ -5,8 +7,6 @@ public sealed partial class PublicProxy(SaveData saveData)
 {
     private const string FirstNonElderVersion = "4.8";
     private const string FunctionBlockObject = "BlockFunction";
-    private const string NoticeTitle = "提示";
-    private const string ConfirmLabel = "确定";
 
     private readonly PublicModel publicModel = saveData.PublicModel;
     private readonly Dictionary<string, CardAccessRecordData> CardAccessFinder = [];
@@ -60,8 +60,6 @@ public sealed partial class PublicProxy(SaveData saveData)
 
     public RecordData Record => publicModel.Record;
 
-    private static RofManagerConfig Tables => RofManagerConfig.Instance;
-
     private static ISdkTool Store => SdkManager.Instance.ToolHandler;
 
     public void Init()
@@ -79,7 +77,7 @@ public sealed partial class PublicProxy(SaveData saveData)
     public void SetOnlyId(string key)
     {
         publicModel.OnlyId = key;
-        Save();
+        SaveRoutine.SaveGame();
     }
 
     public int GetTriedSurvivalTimes() => Record.TriedTimes;
@@ -109,9 +107,9 @@ public sealed partial class PublicProxy(SaveData saveData)
     public void CheckGiftCodeShouldBeRewarded()
     {
         publicModel.IsFreeAd = true;
-        Save();
+        SaveRoutine.SaveGame();
         UIManager.Instance.CloseUI<CodeVerifyPanel>();
-        Tell("兑换成功~");
+        Screens.ShowTip("兑换成功~");
     }
 
     public void ClearAirdropRecord()
@@ -122,11 +120,6 @@ public sealed partial class PublicProxy(SaveData saveData)
         Record.AirdropIndexLocker.Clear();
         Record.AirdopChosenCards.Clear();
     }
-
-    private static void Save() => GameManager.Instance.SaveGame();
-
-    private static void Tell(string content, Action? onConfirm = null, string confirm = ConfirmLabel) =>
-        UIManager.Instance.OpenTipsHint(NoticeTitle, content, onConfirm, confirm);
 
     private void CheckNewVersionUpdater()
     {
@@ -145,26 +138,9 @@ public sealed partial class PublicProxy(SaveData saveData)
             publicModel.IsElderPlayer = true;
         }
 
-        if (saveData.RoleModel.IsInServival)
-        {
-            AbandonRun();
-        }
-
+        Role.AbandonSurvival();
         publicModel.LatestGameVersion = App.Version;
         IsNewVersionUpdated = true;
-    }
-
-    /// <summary>A run cannot go on under another version's tables. It is tidied away like a loss, but counts for nothing.</summary>
-    private void AbandonRun()
-    {
-        saveData.RoleModel.IsInServival = false;
-        SaveDataModel.RepositoryProxy.SendTreasureFromSafeBoxToCollections(false);
-        saveData.RepositoryModel.CacheFoundCards.Clear();
-        saveData.RoleModel.Stream.DayCounter.Clear();
-        saveData.RoleModel.Stream.SurvivalCounter.Clear();
-        RedPoints.NewAuraCardAdded = false;
-        ClearAchievementOnNextDay();
-        ClearAchievementsOnSurvivalEnded();
     }
 
     private void InitReflectDics()
@@ -191,7 +167,7 @@ public sealed partial class PublicProxy(SaveData saveData)
         }
         else if (cloud is not null)
         {
-            UIManager.Instance.OpenBannerTip("获取配置信息失败：功能开关缺失或格式有误");
+            Screens.ShowBanner("获取配置信息失败：功能开关缺失或格式有误");
         }
     }
 }

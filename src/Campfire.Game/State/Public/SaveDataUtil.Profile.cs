@@ -1,42 +1,43 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 // Rules over the profile: advert refills, the end of the tutorial, skins and achievements.
 public static partial class SaveDataUtil
 {
     private const int RefilledCondition = 100;
-    private const string LuckPotionName = "好运药水";
     private const int SkinIdBase = 10000;
     private const int PackedSkinRadix = 100;
 
     public static void WatchAdFillEnergy()
     {
-        SaveDataModel.RoleProxy.SetConditionVal(ConditionType.Energy, RefilledCondition);
-        SaveDataModel.PublicProxy.OnceAd.EnergyFuelled = true;
-        SaveDataModel.PublicProxy.FillAchievement(AchievementType.UseEnergyAdPotion, 1);
+        Role.SetConditionVal(ConditionType.Energy, RefilledCondition);
+        Profile.OnceAd.EnergyFuelled = true;
+        Profile.FillAchievement(AchievementType.UseEnergyAdPotion, 1);
         FinishAdRefill();
     }
 
     public static void WatchAdFillCalorie()
     {
-        SaveDataModel.RoleProxy.SetConditionVal(ConditionType.Calorie, RefilledCondition);
-        SaveDataModel.PublicProxy.OnceAd.CalorieFuelled = true;
-        SaveDataModel.PublicProxy.FillAchievement(AchievementType.UseCalorieAdPotion, 1);
+        Role.SetConditionVal(ConditionType.Calorie, RefilledCondition);
+        Profile.OnceAd.CalorieFuelled = true;
+        Profile.FillAchievement(AchievementType.UseCalorieAdPotion, 1);
         FinishAdRefill();
     }
 
     public static void WatchAdFillLuck()
     {
-        SaveDataModel.PublicProxy.OnceAd.LuckyFuelled = true;
-        var potion = SaveDataModel.GeneratorProxy.NewCard(LuckPotionName, CardPackageType.Player);
-        SaveDataModel.RepositoryProxy.AddCard_PlayerKnapsack(potion, true, CardChannel.None);
+        Profile.OnceAd.LuckyFuelled = true;
+        var potion = Generator.NewCard(CardNames.LuckPotion, CardPackageType.Player);
+        Repository.AddCard_PlayerKnapsack(potion, true, CardChannel.None);
         FinishAdRefill();
     }
 
     /// <summary>Ends the tutorial run and goes on to the lobby.</summary>
     public static void OnGuideFinished()
     {
-        SaveDataModel.PublicProxy.Novice.GuidingIsDone = true;
-        GameManager.Instance.SaveGame();
+        Profile.Novice.GuidingIsDone = true;
+        SaveRoutine.SaveGame();
         UIManager.Instance.CloseUI<MainPanel_NewGuide>();
         UIManager.Instance.CloseUI<AreaPanel_NewGuide>();
         UIManager.Instance.CloseUI<GuidePanel>();
@@ -46,7 +47,7 @@ public static partial class SaveDataUtil
     /// <summary>What the shop shows of one part of a suit.</summary>
     public static (long Price, string Label, Sprite? Sprite) GetRoleSkinPartInfo(int id, RoleSkinPartialType part)
     {
-        var suit = RofManagerConfig.Instance.RofRoleSkinTable[id];
+        var suit = Tables.RofRoleSkinTable[id];
         var price = part switch
         {
             RoleSkinPartialType.FontHair => suit.partialPrice_1,
@@ -78,15 +79,15 @@ public static partial class SaveDataUtil
     };
 
     /// <summary>Whether a finished achievement waits to be claimed. One that has left the table cannot be.</summary>
-    public static bool AchievementRedPointIsActive() => SaveDataModel.PublicProxy.AchievementFinder.Values.Any(record =>
+    public static bool AchievementRedPointIsActive() => Profile.AchievementFinder.Values.Any(record =>
         record is { IsDone: true, IsRewarded: false }
-        && RofManagerConfig.Instance.RofAchievementTable.GetDataByID(record.SettingId) is not null);
+        && Tables.RofAchievementTable.GetDataByID(record.SettingId) is not null);
 
     /// <summary>Makes a skin's title available, once. An empty name means that the skin has no title.</summary>
     internal static void GrantTitle(SkinData skins, string? titleName)
     {
         if (!CoreCommonUtil.IsNull(titleName)
-            && RofManagerConfig.Instance.GetTitleStByName(titleName) is { } title
+            && Tables.GetTitleStByName(titleName) is { } title
             && !skins.AvailableTitles.Contains(title.ID))
         {
             skins.AvailableTitles.Add(title.ID);
@@ -97,6 +98,6 @@ public static partial class SaveDataUtil
     private static void FinishAdRefill()
     {
         EventManager.SendEvent(EventConstant.MainPanel_OnConditionOnceAdWatched);
-        GameManager.Instance.SaveGame();
+        SaveRoutine.SaveGame();
     }
 }

@@ -99,6 +99,16 @@ public sealed partial class RoleProxy(SaveData save)
         }
     }
 
+    /// <summary>Drops a run in progress, as an update must. It is tidied away like a loss, but counts for nothing.</summary>
+    public void AbandonSurvival()
+    {
+        if (IsInSurvival)
+        {
+            PackUpRun(isWin: false);
+            ClearRunCounters();
+        }
+    }
+
     /// <summary>Draws the offer of a stream reward's airdrop, saves, and opens the choice.</summary>
     public void RewardWithAirdropCards(int index)
     {
@@ -122,11 +132,8 @@ public sealed partial class RoleProxy(SaveData save)
     private void SettleRun(EventType overReason, int dayIndex)
     {
         var isWin = overReason == EventType.GameOverSurvived;
-        publicModel.RedPoints.NewAuraCardAdded = false;
-        saveData.RepositoryModel.CacheFoundCards.Clear();
         publicModel.Record.TriedTimes++;
-        Repository.SendTreasureFromSafeBoxToCollections(isWin);
-        roleModel.IsInServival = false;
+        PackUpRun(isWin);
 
         FillEndAchievements(overReason, dayIndex);
         Profile.CheckAchievementOnSurvivalEnded();
@@ -135,12 +142,25 @@ public sealed partial class RoleProxy(SaveData save)
             Profile.CheckAchievementsOnWin();
         }
 
+        ClearRunCounters();
+        publicModel.IsPureNewPlayer &= dayIndex <= AutumnDays;
+        SaveRoutine.SaveCheckpoint();
+    }
+
+    private void PackUpRun(bool isWin)
+    {
+        publicModel.RedPoints.NewAuraCardAdded = false;
+        saveData.RepositoryModel.CacheFoundCards.Clear();
+        Repository.SendTreasureFromSafeBoxToCollections(isWin);
+        roleModel.IsInServival = false;
+    }
+
+    private void ClearRunCounters()
+    {
         Profile.ClearAchievementOnNextDay();
         ClearStreamPopularityCounterOnNextDay();
         Profile.ClearAchievementsOnSurvivalEnded();
         ClearStreamPopularityCounterOnNextSurvival();
-        publicModel.IsPureNewPlayer &= dayIndex <= AutumnDays;
-        SaveRoutine.SaveCheckpoint();
     }
 
     private void FillEndAchievements(EventType overReason, int dayIndex)

@@ -1,12 +1,11 @@
 using Google.Protobuf.Collections;
+using static Campfire.Game.CommonConstant;
 using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
 public static partial class SaveRepair
 {
-    private const int DefaultSkinId = 10001;
-
     private static void CheckPublicModel(SaveData save)
     {
         var profile = save.PublicModel ??= new PublicModel { IsNewSave = true };
@@ -64,11 +63,7 @@ public static partial class SaveRepair
 
         foreach (var name in foxTitles.Concat(suitTitles))
         {
-            if (!CoreCommonUtil.IsNull(name) && Tables.GetTitleStByName(name) is { } title && !skin.AvailableTitles.Contains(title.ID))
-            {
-                skin.NewAvailableTitleRedpoints.Add(title.ID);
-                skin.AvailableTitles.Add(title.ID);
-            }
+            SaveDataUtil.GrantTitle(skin, name);
         }
     }
 
