@@ -10,7 +10,8 @@ public sealed partial class AudioManager : ManagerMonoBase<AudioManager>
 
     public void PlaySoundEffect(string effectName, string fileFormat = ".mp3")
     {
-        if (LoadClip(CorePathConstant.GetSoundEffectPath(""), effectName, fileFormat) is { } clip && OpenPlayer(clip, effectVolume) is { } player)
+        if (LoadClip(CorePathConstant.GetSoundEffectPath(""), effectName, fileFormat) is { } clip
+            && OpenPlayer(clip, effectVolume) is { } player)
         {
             _playingEffects.Add(player);
         }
@@ -58,7 +59,8 @@ public sealed partial class AudioManager : ManagerMonoBase<AudioManager>
 
     private AudioClip? LoadClip(string folder, string name, string suffix)
     {
-        if ((audioNameClipsDic.GetValueOrDefault(name) ?? ResourceManager.Instance.LoadResource<AudioClip>(folder, name, suffix)) is { } clip)
+        var clip = audioNameClipsDic.GetValueOrDefault(name) ?? ResourceManager.Instance.LoadResource<AudioClip>(folder, name, suffix);
+        if (clip is not null)
         {
             return audioNameClipsDic[name] = clip;
         }

@@ -59,7 +59,8 @@ public static partial class CoreTimeUtil
 
     internal static bool IsStamp13(long stamp) => stamp is >= 1_000_000_000_000 and < 10_000_000_000_000;
 
-    private static JsonObject ReadReply(string? json) => FJsonUtility.ToObject(json) ?? throw new JsonReadException("The reply is empty");
+    private static JsonObject ReadReply(string? json) =>
+        FJsonUtility.ToObject(json) ?? throw new JsonReadException("The reply is empty");
 
     private static string? WithoutScriptCall(string? reply) => reply?[Math.Max(reply.IndexOf('{'), 0)..].TrimEnd().TrimEnd(';');
 

@@ -13,7 +13,8 @@ public sealed partial class GameUpdateManager
         CreateTimer(null, delay, callback, affectedByTime: false, update);
 
     /// <summary>The timer dies with its owner: at once when that is destroyed, after one more tick when it is inactive.</summary>
-    public TimeHandler? CreateTimer(Node? owner, float delay, Action? callback, bool affectedByTime = false, Action<float>? update = null)
+    public TimeHandler? CreateTimer(
+        Node? owner, float delay, Action? callback, bool affectedByTime = false, Action<float>? update = null)
     {
         var timer = Begin(new TimeHandler(owner, delay, countsFrames: false, callback, update), affectedByTime);
         return delay > 0 ? timer : null;

@@ -1,6 +1,6 @@
 namespace Campfire.Framework;
 
-/// <summary>The hosts of the three time servers, such as "https://example.org". They are asked through <see cref="Http.Client"/>.</summary>
+/// <summary>The hosts of the three time servers, each with its scheme. They are asked through <see cref="Http.Client"/>.</summary>
 public static class TimeServers
 {
     private const string DefaultHost = "http://localhost";

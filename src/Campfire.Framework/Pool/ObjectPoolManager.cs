@@ -98,7 +98,8 @@ public sealed class ObjectPoolManager : ManagerMonoBase<ObjectPoolManager>
         }
     }
 
-    private static void DestroyOne(Dictionary<string, TemplatePool> pools, Func<TemplatePool, List<TempPoolObject>> listOf, long storedBefore)
+    private static void DestroyOne(
+        Dictionary<string, TemplatePool> pools, Func<TemplatePool, List<TempPoolObject>> listOf, long storedBefore)
     {
         foreach (var pool in pools.Values)
         {

@@ -13,7 +13,7 @@ public partial class AndroidResourceHandler
     /// <summary>Shows the loading overlay with a tip and a close delay.</summary>
     public Action<string, float>? OnLocalLoading { get; init; }
 
-    /// <summary>Runs in place of the start-up's callback when the manifest or a bundle cannot be opened; gets that file's name.</summary>
+    /// <summary>Runs in place of the start-up's callback, with the name of a bundle that cannot be opened.</summary>
     public Action<string>? OnStartUpFailed { get; init; }
 
     public void LoadGameFileAndResources(Action? callback) =>
@@ -53,7 +53,9 @@ public partial class AndroidResourceHandler
 
     private void Finish(string[] bundles, Action? callback)
     {
-        var unusable = mainABManifest is null ? MainABName : Array.Find(bundles, name => _loadedAssetBundlesDic[KeyOfFile(name)] is null);
+        var unusable = mainABManifest is null
+            ? MainABName
+            : Array.Find(bundles, name => _loadedAssetBundlesDic[KeyOfFile(name)] is null);
         if (unusable is null)
         {
             callback?.Invoke();

@@ -120,17 +120,19 @@ public partial class AndroidResourceHandler : IResourceTool
         return _loadedAssetBundlesDic[key];
     }
 
-    /// <summary>False when the bundle was registered before. One that cannot be opened is registered too, and not tried again.</summary>
+    /// <summary>False when it was registered before. A bundle that cannot be opened is registered too, so it is tried once.</summary>
     private bool Register(string fileName)
     {
         var key = KeyOfFile(fileName);
-        return !_loadedAssetBundlesDic.ContainsKey(key) && _loadedAssetBundlesDic.TryAdd(key, AssetBundle.LoadFromFile(ABPath(fileName)));
+        return !_loadedAssetBundlesDic.ContainsKey(key)
+            && _loadedAssetBundlesDic.TryAdd(key, AssetBundle.LoadFromFile(ABPath(fileName)));
     }
 
     private object[] OpenAtlas(string key, string atlasName)
     {
         var cacheKey = $"{key}:{atlasName}";
-        return atlasCacheDic[cacheKey] = atlasCacheDic.GetValueOrDefault(cacheKey) ?? Open(key)?.LoadAssetWithSubAssets(atlasName) ?? [];
+        return atlasCacheDic[cacheKey] =
+            atlasCacheDic.GetValueOrDefault(cacheKey) ?? Open(key)?.LoadAssetWithSubAssets(atlasName) ?? [];
     }
 
     private Sprite? LoadPicture(Dictionary<string, Sprite> cache, string key, string? name)

@@ -1,6 +1,6 @@
 namespace Campfire.Framework;
 
-/// <summary>The one door to assets and files. Templates are code; all else comes from the installed <see cref="IResourceTool"/>.</summary>
+/// <summary>The one door to assets and files. Templates are code; all else comes from the installed tool.</summary>
 public sealed class ResourceManager : ManagerBase<ResourceManager>
 {
     private IResourceTool? _resourceTool;
@@ -17,8 +17,9 @@ public sealed class ResourceManager : ManagerBase<ResourceManager>
 
     public void LoadDependentAB(string targetABName) => Tool.LoadDependentAB(targetABName);
 
-    public object? LoadResource(string pathOrTargetABName, string? resourceName, Type type) =>
-        type == typeof(Template) ? Template.Find(pathOrTargetABName, resourceName) : Tool.LoadResource(pathOrTargetABName, resourceName, type);
+    public object? LoadResource(string pathOrTargetABName, string? resourceName, Type type) => type == typeof(Template)
+        ? Template.Find(pathOrTargetABName, resourceName)
+        : Tool.LoadResource(pathOrTargetABName, resourceName, type);
 
     public T? LoadResource<T>(string pathOrTargetABName, string? resourceName, string suffix = "")
         where T : class => typeof(T) == typeof(Template)

@@ -19,10 +19,8 @@ public abstract class FloatTipViewBase : UIBase
     {
         Node.Position = (Vector2)args[0]!;
         (floatTimer, servivalTimer) = (FloatTime, ServivalTime);
-        GameUpdateManager.Instance.AddUpdater(Float);
+        RunEveryFrame(Float);
     }
-
-    public override void OnClose() => GameUpdateManager.Instance.RemoveUpdater(Float);
 
     /// <summary>A derived tip closes itself here.</summary>
     protected virtual void FadeToClose()
@@ -42,7 +40,7 @@ public abstract class FloatTipViewBase : UIBase
         }
         else
         {
-            GameUpdateManager.Instance.RemoveUpdater(Float);
+            StopEveryFrame();
             FadeToClose();
         }
     }

@@ -44,7 +44,8 @@ public sealed class WorldManager : ManagerBase<WorldManager>
     {
         curAtlasTrans?.Get<AtlasBase>()?.Close();
         openedAtlasDic.Live(objType)?.Close();
-        if (GetWorldParent(WorldParentType.None) is not { } parent || Place<T>(objType, CorePathConstant.GetAtlasPath(""), parent) is not { } atlas)
+        if (GetWorldParent(WorldParentType.None) is not { } parent
+            || Place<T>(objType, CorePathConstant.GetAtlasPath(""), parent) is not { } atlas)
         {
             return null;
         }

@@ -4,7 +4,9 @@ public sealed class AudioManagerTests : StageTest
 {
     public AudioManagerTests()
     {
-        TestPackage.Create(("audition/se.ab", [Clip("Click", 0.2f), Clip("fire", 5)]), ("audition/bgm.ab", [Clip("a", 3), Clip("b", 3), Clip("c", 3)]));
+        TestPackage.Create(
+            ("audition/se.ab", [Clip("Click", 0.2f), Clip("fire", 5)]),
+            ("audition/bgm.ab", [Clip("a", 3), Clip("b", 3), Clip("c", 3)]));
         PackagedResources.Install();
     }
 
@@ -90,7 +92,8 @@ public sealed class AudioManagerTests : StageTest
         Assert.Equal(0.5f, Volume);
     }
 
-    private static BundleItem Clip(string name, float seconds) => new($"{name}.wav", AudioClip.EncodeWav(new float[(int)(seconds * 100)], 100));
+    private static BundleItem Clip(string name, float seconds) =>
+        new($"{name}.wav", AudioClip.EncodeWav(new float[(int)(seconds * 100)], 100));
 
     private static void StartMusic(string name)
     {

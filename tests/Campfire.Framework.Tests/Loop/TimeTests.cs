@@ -20,7 +20,9 @@ public sealed class TimeTests : StageTest
     [InlineData(86400, "1天0小时00秒", "24小时00秒", "24:00:00")]
     [InlineData(90061, "1天1小时01分01秒", "25小时01分01秒", "25:01:01")]
     public void DurationsReadInThreeForms(float seconds, string withDays, string withHours, string brief) =>
-        Assert.Equal((withDays, withHours, brief), (ToTimeStr_Day_Second(seconds), ToTimeStr_Second(seconds), ToTimeShortStr_Second(seconds)));
+        Assert.Equal(
+            (withDays, withHours, brief),
+            (ToTimeStr_Day_Second(seconds), ToTimeStr_Second(seconds), ToTimeShortStr_Second(seconds)));
 
     [Fact]
     public void ADeviceStampIsEightHoursBehindANetworkStamp()

@@ -132,7 +132,9 @@ public sealed class UIManagerTests : StageTest
         Game.Tap("btn_twice");
 
         Assert.Equal(1, panel.Answers);
-        Assert.All(["（EventArg） : NoPayload", "方法必须没有参数 : WithParameter", "没有找到FaultyPanel的按钮成员：btn_none", "按钮重复添加监听！"], Game.ExpectError);
+        Assert.All(
+            ["（EventArg） : NoPayload", "方法必须没有参数 : WithParameter", "没有找到FaultyPanel的按钮成员：btn_none", "按钮重复添加监听！"],
+            Game.ExpectError);
     }
 
     [Fact]

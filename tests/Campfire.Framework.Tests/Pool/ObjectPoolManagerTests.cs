@@ -71,5 +71,6 @@ public sealed class ObjectPoolManagerTests : StageTest
         return nodes;
     }
 
-    private static List<Node> TakeAll() => [.. Enumerable.Range(0, 200).Select(_ => Pool.TryGetObjectFromPoolByAB(Kind)).OfType<Node>()];
+    private static List<Node> TakeAll() =>
+        [.. Enumerable.Range(0, 200).Select(_ => Pool.TryGetObjectFromPoolByAB(Kind)).OfType<Node>()];
 }

@@ -13,7 +13,9 @@ public sealed class AndroidResourceHandlerTests : StageTest
     [Fact]
     public void StartUpCopiesTheListedFilesAndOpensEveryBundle()
     {
-        EventManager.BindEvent(AndroidResourceHandler.ProgressEvent, arg => Notes.Add($"{arg.GetValue<float>(0):0.#}{arg.GetValue<string>(1)}"));
+        EventManager.BindEvent(
+            AndroidResourceHandler.ProgressEvent,
+            arg => Notes.Add($"{arg.GetValue<float>(0):0.#}{arg.GetValue<string>(1)}"));
         Start();
 
         AssertNotes("正在加载游戏参数... 0 0.3 0.7 0正在读取游戏资源... 0 0.5 ready");

@@ -20,6 +20,7 @@ internal static class TestPackage
         }
 
         File.WriteAllText(
-            CorePathConstant.GetFileInStreamPath("theVersion.txt"), "no entry\r\n\n" + string.Join('\r', files.Keys.Select(path => $"{path}:1:2")));
+            CorePathConstant.GetFileInStreamPath("theVersion.txt"),
+            "no entry\r\n\n" + string.Join('\r', files.Keys.Select(path => $"{path}:1:2")));
     }
 }

@@ -95,6 +95,17 @@ public sealed class GridListTests : StageTest
     }
 
     [Fact]
+    public void AHorizontalGridRunsRightwardsWithItsCellsDownwards()
+    {
+        var grid = new CommonGridView { cellPrefab = CommonGridCell.Of<ListPanel.NumberCell>, Axis = Axis.Horizontal, CellsPerRow = 2 };
+        Stage.Add(new Node().Sized(500, 200).Having(grid));
+        grid.UpdateScroll([.. Enumerable.Range(0, 99)]);
+        grid.JumpTo(41, Alignment.Upper);
+
+        Assert.Equal(new Vector2(-200, -50), grid.GetCurSelectionCell()!.Node.Position - grid.Node.Position);
+    }
+
+    [Fact]
     public void AListFilledWhileHiddenIsWholeOnceShown()
     {
         _panel.SetActive(false);

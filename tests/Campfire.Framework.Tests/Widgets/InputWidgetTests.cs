@@ -69,7 +69,13 @@ public sealed class InputWidgetTests : StageTest
     {
         var slider = Stage.Add(new Node().Sized(1000, 100)).Add<Slider>();
         var (label, fill) = (new Node().Add<Label>(), new Node().Add<Image>());
-        var handler = new SliderHandler(slider) { text_progress = label, ShowLimit = true, Graphic = fill, Gradient = [Color.Black, Color.White] };
+        var handler = new SliderHandler(slider)
+        {
+            text_progress = label,
+            ShowLimit = true,
+            Graphic = fill,
+            Gradient = [Color.Black, Color.White],
+        };
         handler.Init(1, 5, _ => Notes.Add("stale"));
         handler.Init(3.6f, 10, value => Notes.Add($"{value}"));
         Assert.Equal("4/10", label.Text);
