@@ -67,15 +67,25 @@ public sealed class TableFormatTests : IDisposable
     [Fact]
     public void AFailedTableIsNamedAndStopsTheLoad()
     {
-        var tables = new TestTables().With("RofGuide", "ID", "5", "5");
+        var holder = new RofManagerConfig();
+        void Load() => RofUtils.SetRofValue(typeof(RofManagerConfig), holder);
+        RofUtils.ReadTable = new TestTables().With("RofGuide", "ID", "5", "5").Read;
 
-        Assert.Contains("RofGuide", Assert.Throws<InvalidDataException>(tables.Install).Message);
-        Assert.NotNull(RofManagerConfig.Instance.RofAirdropCardTable);
-        Assert.Null(RofManagerConfig.Instance.RofCraftTable);
+        Assert.Contains("RofGuide", Assert.Throws<InvalidDataException>(Load).Message);
+        Assert.NotNull(holder.RofAirdropCardTable);
+        Assert.Null(holder.RofCraftTable);
 
-        RofUtils.ReadTable = name => name == "RofTodayCard" ? null : tables.Read(name);
-        var missing = Assert.Throws<FileNotFoundException>(() => RofUtils.SetRofValue(typeof(RofManagerConfig), new RofManagerConfig()));
-        Assert.Contains("RofTodayCard", missing.Message);
+        RofUtils.ReadTable = _ => null;
+        Assert.Contains("RofCard", Assert.Throws<FileNotFoundException>(Load).Message);
+    }
+
+    [Fact]
+    public void ThePackedTablesAndChannelSettingsLoadThroughTheResourceFacade()
+    {
+        PackagedResources.Install();
+
+        Assert.NotEqual(0, RofManagerConfig.Instance.FindCard(CardNames.BurningFire, "test"));
+        Assert.Equal((GameChannel.Private, 99), (GameChannelConfig.Instance!.Channel, GameChannelConfig.Instance.EveryDayAdLimit));
     }
 
     [Theory]

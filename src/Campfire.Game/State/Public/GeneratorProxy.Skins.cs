@@ -9,7 +9,7 @@ public sealed partial class GeneratorProxy
 
     private readonly Dictionary<string, Skin> catchedSkeletonSkins = [];
 
-    /// <summary>The body armour's suit with the other parts laid over it. A suit that is not in the table is the default one.</summary>
+    /// <summary>The body armour's suit with the other parts laid over it. An unknown suit is the default one.</summary>
     public Skin MixRoleSkinByData(int fontHair, int backHair, int bodyArmour, int gloves)
     {
         (fontHair, backHair, bodyArmour, gloves) = (Known(fontHair), Known(backHair), Known(bodyArmour), Known(gloves));

@@ -34,7 +34,8 @@ public sealed partial class PublicProxy
     {
         row ??= Tables.RofAchievementTable.GetDataByID(record.SettingId);
         if (row?.when.ToEnum<AchievementCheckType>() == when
-            && SaveDataUtil.AchievementIsMatchedWithThreshold(record.Val, row.threshold, row.comareType.ToEnum<AchievementCompareType>()))
+            && SaveDataUtil.AchievementIsMatchedWithThreshold(
+                record.Val, row.threshold, row.comareType.ToEnum<AchievementCompareType>()))
         {
             (record.IsDone, record.Val) = (true, row.threshold);
             EventManager.SendEvent(EventConstant.LogAchievementWhenDone, row);

@@ -36,7 +36,8 @@ public sealed class AchievementTests
             "CraftWoods; 9; ; ; Never",
             "CraftWoods; 1; ; ; NextSurvival; End",
             "CraftWoods; 1; ; ; Never; EndByWin"));
-        string Progress() => string.Join(' ', rules.Save.PublicModel.Achievements.Select(record => record.IsDone ? "done" : $"{record.Val}"));
+        string Progress() =>
+            string.Join(' ', rules.Save.PublicModel.Achievements.Select(record => record.IsDone ? "done" : $"{record.Val}"));
 
         Profile.FillAchievement(AchievementType.CraftWoods, 2);
         Profile.ClearAchievementOnNextDay();

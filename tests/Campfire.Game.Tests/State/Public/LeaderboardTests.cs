@@ -200,7 +200,9 @@ public sealed class LeaderboardTests : IDisposable
         Profile.CheckRankCleanOnNew();
         Profile.CheckRankCleanOnNew();
 
-        Assert.Equal(["Low", "High", "ReasonAndWeight", "SurvivalDays", "SkinsAndTitle"], _store.Calls.Select(call => call.Split(' ')[1]));
+        Assert.Equal(
+            ["Low", "High", "ReasonAndWeight", "SurvivalDays", "SkinsAndTitle"],
+            _store.Calls.Select(call => call.Split(' ')[1]));
     }
 
     [Theory]
@@ -225,7 +227,13 @@ public sealed class LeaderboardTests : IDisposable
     [Fact]
     public void ALookPacksIntoSixPairsOfDigits()
     {
-        var look = new ActivatedSkinData { ActivatedFontHair = 10014, ActivatedBackHair = 10002, ActivatedGloves = 10004, ActivatedFox = 10005 };
+        var look = new ActivatedSkinData
+        {
+            ActivatedFontHair = 10014,
+            ActivatedBackHair = 10002,
+            ActivatedGloves = 10004,
+            ActivatedFox = 10005,
+        };
 
         Assert.Equal(14_02_01_04_05_00, SaveDataUtil.ToUploadSkinDouble(look, 0));
         Assert.Equal(14_02_01_04_05_13, SaveDataUtil.ToUploadSkinDouble(look, 10013));

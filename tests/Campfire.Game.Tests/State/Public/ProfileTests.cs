@@ -7,7 +7,7 @@ public sealed class ProfileTests : IDisposable
     private const long Minute = 60_000, Noon = 1_724_040_000_000;
 
     private readonly TestRules _rules = new(new TestTables()
-        .With("RofCard", "name; type", "金币; Treasure", "好运药水; Aura")
+        .With("RofCard", "ID; name; type", "100001; 金币; Treasure", "1; 好运药水; Aura")
         .With("RofCard", "name", "篝火放置点", "可开垦区域", "土地种植点", "森林陷阱点", "海边陷阱点", "树林", "石堆", "沙滩", "池塘")
         .With("RofAchievement", "achievementType; threshold; clearUntilType; when",
             "CraftWoods; 1; NextSurvival; End", "CraftWoods; 9; NextDay", "UseEnergyAdPotion; 9"));
