@@ -2,7 +2,7 @@ using static Campfire.Game.StateServices;
 
 namespace Campfire.Harness;
 
-/// <summary>Stands in for the panels when the rules are played alone: notes what was asked for, and ends runs as the end screens do.</summary>
+/// <summary>Stands in for the panels: notes what was asked for, and ends runs as the end screens do.</summary>
 public sealed class HeadlessScreens : IRuleScreens
 {
     private readonly Queue<(string Text, Dictionary<string, Action> Buttons)> _choices = new();

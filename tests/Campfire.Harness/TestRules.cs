@@ -75,9 +75,7 @@ public sealed class TestRules : TestStage
     /// <summary>The first card of that name in the knapsack, or else in an area.</summary>
     public CardData Card(string name) =>
         Repository.FindCard(Kind(name))
-        ?? new[] { Repository.CampArea, Repository.ForestArea, Repository.BeachArea }
-            .SelectMany(area => area.AllSlots())
-            .FirstOrDefault(card => card.Id != 0 && card.SettingId == Kind(name))
+        ?? Repository.AreaSlots.FirstOrDefault(card => card.Id != 0 && card.SettingId == Kind(name))
         ?? throw new HarnessException($"There is no {name}; the knapsack holds: {Knapsack}");
 
     /// <summary>Puts one card of each name on the bench, in order.</summary>

@@ -33,7 +33,8 @@ public sealed class CraftResolverTests
     [InlineData(0, "木头×5 绳子×3", 100)]
     public void Stacks_craft_in_pairs_and_a_roll_without_a_recipe_consumes_nothing(int weight, string knapsack, int energy)
     {
-        using var game = Crafting("matA; matB; resC; fixCondition; craftingStackable; weight", $"木头,无; 绳子,无; 箭矢,2; Energy:-5; 1; {weight}")
+        using var game = Crafting(
+            "matA; matB; resC; fixCondition; craftingStackable; weight", $"木头,无; 绳子,无; 箭矢,2; Energy:-5; 1; {weight}")
             .Run().Give("木头", 5).Give("绳子", 3).Push("木头", "绳子", "木头", "木头", "木头", "木头", "绳子", "绳子");
         var refreshes = RuleTables.Listen(EventConstant.CraftPanel_RefreshOnChangeWithCraft);
         Assert.True(CraftBench.Preview() is { Energy: -15, Results: [{ StackingCount: 6 }] });
@@ -80,7 +81,8 @@ public sealed class CraftResolverTests
     [Fact]
     public void A_crop_manured_to_the_end_of_its_time_ripens_at_once()
     {
-        using var game = Crafting("matA; matB; resC; callEvent; craftingStackable", "腐烂物,无; 幼苗,无; 幼苗,1; LoseDur; 1").Run().Give("腐烂物", 2);
+        using var game = Crafting("matA; matB; resC; callEvent; craftingStackable", "腐烂物,无; 幼苗,无; 幼苗,1; LoseDur; 1")
+            .Run().Give("腐烂物", 2);
         var plot = Repository.CampArea.FarmLandCards[2];
         plot.Set(Generator.NewCard("幼苗", CardPackageType.Area));
 
@@ -113,7 +115,8 @@ public sealed class CraftResolverTests
     [InlineData("", "Alcohol", 1, false, EventType.None)]
     public void A_craft_can_end_the_run(string callEvent, string tags, int roll, bool isHungOver, EventType ending)
     {
-        using var game = Crafting("matA; resC; callEvent; tags", $"酒,无; 宿醉,1; {callEvent}; {tags}").Run().Give("酒").Roll(Dice.Percent(roll));
+        using var game = Crafting("matA; resC; callEvent; tags", $"酒,无; 宿醉,1; {callEvent}; {tags}")
+            .Run().Give("酒").Roll(Dice.Percent(roll));
 
         var outcome = (isHungOver ? game.Give("宿醉") : game).Craft("酒")!;
 

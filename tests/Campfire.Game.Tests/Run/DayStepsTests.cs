@@ -9,7 +9,8 @@ public sealed class DayStepsTests
     [InlineData(5, 55, NewDayResult.RunEnded, EventType.GameOverStarve, 5)]
     [InlineData(30, 55, NewDayResult.RunEnded, EventType.GameOverStarve, 30)]
     [InlineData(31, 55, NewDayResult.RunEnded, EventType.GameOverSurvived, 32)]
-    public void Falling_to_forty_kilograms_ends_the_run_on_the_day_that_is_left(int day, int weight, NewDayResult result, EventType reason, int endDay)
+    public void Falling_to_forty_kilograms_ends_the_run_on_the_day_that_is_left(
+        int day, int weight, NewDayResult result, EventType reason, int endDay)
     {
         using var game = RuleTables.World().Run();
         Role.DayIndex = day;
@@ -44,7 +45,9 @@ public sealed class DayStepsTests
 
         Repository.ClearTodayCards();
         DaySteps.ResumeOpeningDay();
-        Assert.Equal((false, 2, 100), (Repository.ExistAnyTodayCard(), game.Card("肉").Durability, Role.GetConditionVal(ConditionType.Calorie)));
+        Assert.Equal(
+            (false, 2, 100),
+            (Repository.ExistAnyTodayCard(), game.Card("肉").Durability, Role.GetConditionVal(ConditionType.Calorie)));
     }
 
     [Theory]

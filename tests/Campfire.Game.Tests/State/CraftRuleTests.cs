@@ -47,7 +47,8 @@ public sealed class CraftRuleTests
     [InlineData(EventType.LoseDur, "肉", 7, 9, 1)]
     [InlineData(EventType.LoseDur, "肉", 7, 5, 0)]
     [InlineData(EventType.LoseDur, "鱼", 7, 5, 3)]
-    public void A_results_durability_comes_from_the_materials(EventType type, string second, float firstDays, float secondDays, float expected)
+    public void A_results_durability_comes_from_the_materials(
+        EventType type, string second, float firstDays, float secondDays, float expected)
     {
         using var game = RuleTables.World().Run("IncreasedGainDurWithFuel:2|ExtraLoseDurOnApplyFe:1");
         CardData[] materials =

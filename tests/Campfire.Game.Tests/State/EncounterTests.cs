@@ -10,7 +10,8 @@ public sealed class EncounterTests
     [InlineData(15, 15, "野兔 饥饿狐狸 蘑菇", EskimoStatus.Ready)]
     [InlineData(15, 16, "野兔 蘑菇 蘑菇", EskimoStatus.Ready)]
     [InlineData(16, 15, "野兔 蘑菇 蘑菇", EskimoStatus.Showing)]
-    public void The_fox_comes_in_autumn_for_the_most_common_card_and_the_visitor_in_winter(int day, int roll, string dealt, EskimoStatus visitor)
+    public void The_fox_comes_in_autumn_for_the_most_common_card_and_the_visitor_in_winter(
+        int day, int roll, string dealt, EskimoStatus visitor)
     {
         using var game = RuleTables.World().Run().Roll(Dice.Percent(roll));
         var cards = new[] { "野兔", "蘑菇", "蘑菇" }.Select(name => Generator.NewCard(name, CardPackageType.Today)).ToList();
@@ -74,7 +75,8 @@ public sealed class EncounterTests
     [InlineData(2, 100, "光环 绳子×7", EskimoStatus.Ready, 0)]
     [InlineData(2, 1, "光环", EskimoStatus.Gone, 0)]
     [InlineData(3, 1, "光环", EskimoStatus.Gone, 1)]
-    public void The_visitor_brings_the_chosen_reward_or_never_comes_again(int option, int roll, string knapsack, EskimoStatus status, int tips)
+    public void The_visitor_brings_the_chosen_reward_or_never_comes_again(
+        int option, int roll, string knapsack, EskimoStatus status, int tips)
     {
         using var game = RuleTables.World().Run("IncreasedRewardsWithEskimo:50|IncreaseRateWithEskimoShow:85").Roll(Dice.Percent(roll));
         Role.FixTodayCardByEncounter([], 16);

@@ -44,7 +44,9 @@ public sealed class KnapsackTests
         Repository.AddCard_PlayerKnapsack(pot, new Vector2(1.5f, 2), refreshRightNow: true, CardChannel.Area, breakCard);
 
         Assert.Equal((knapsack, filter), (game.Knapsack, Assert.Single(filters)));
-        Assert.All(Repository.PlayerKnapsackCards, card => Assert.Equal(("1.5,2", true), (card.FlyFromPos, card.IsIn(CardPackageType.Player))));
+        Assert.All(
+            Repository.PlayerKnapsackCards,
+            card => Assert.Equal(("1.5,2", true), (card.FlyFromPos, card.IsIn(CardPackageType.Player))));
     }
 
     [Fact]
@@ -52,7 +54,8 @@ public sealed class KnapsackTests
     {
         using var game = RuleTables.World().Run();
 
-        Repository.AddCard_PlayerKnapsack(Generator.NewCard("木头", CardPackageType.Player, 3), RepositoryProxy.NoPosition, true, CardChannel.None);
+        Repository.AddCard_PlayerKnapsack(
+            Generator.NewCard("木头", CardPackageType.Player, 3), RepositoryProxy.NoPosition, true, CardChannel.None);
 
         Assert.Equal("", game.Card("木头").FlyFromPos);
     }
@@ -60,7 +63,9 @@ public sealed class KnapsackTests
     [Fact]
     public void The_special_egg_opens_instead_of_being_stored()
     {
-        using var game = RuleTables.World().With("RofSpecialEggCard", "name; numbers; des_1; des_2", "木头|绳子|肉; 2|1|1; 一; 二").Run().Give("？");
+        using var game = RuleTables.World()
+            .With("RofSpecialEggCard", "name; numbers; des_1; des_2", "木头|绳子|肉; 2|1|1; 一; 二")
+            .Run().Give("？");
 
         Assert.Equal("木头×2 绳子 肉", game.Knapsack);
         Assert.Equal(["一", "二", ""], game.Screens.Notices.Select(notice => notice.Msg));
@@ -70,7 +75,8 @@ public sealed class KnapsackTests
     [InlineData("死野兔", "野兔")]
     [InlineData("死饿狐狸", "饥饿狐狸")]
     [InlineData("狐狸", "狐狸")]
-    public void A_dead_animal_is_known_by_its_living_name(string name, string alive) => Assert.Equal(alive, SaveDataUtil.ToAliveName(name));
+    public void A_dead_animal_is_known_by_its_living_name(string name, string alive) =>
+        Assert.Equal(alive, SaveDataUtil.ToAliveName(name));
 
     [Fact]
     public void The_safe_box_takes_one_treasure_for_each_open_slot_and_gives_it_back()

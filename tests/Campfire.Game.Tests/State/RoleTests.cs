@@ -39,7 +39,8 @@ public sealed class RoleTests
     [Fact]
     public void Start_cards_and_the_title_modify_at_once_and_alike_after_a_restart()
     {
-        using var game = new TestRules(RuleTables.World().WithAura("LuckyWithCraft:2").With("RofTitle", "name; effects", "幸运儿; LuckyWithCraft:5"));
+        using var game = new TestRules(
+            RuleTables.World().WithAura("LuckyWithCraft:2").With("RofTitle", "name; effects", "幸运儿; LuckyWithCraft:5"));
         Profile.ActivateTitle(1);
 
         game.StartRun("光环");
@@ -65,7 +66,9 @@ public sealed class RoleTests
 
         Assert.Equal((reason, day), game.Screens.Endings.Single());
         game.Restart();
-        Assert.Equal((collection, 1, false), (TestRules.Describe(Repository.Treasure.PlayerCollections), Profile.Record.TriedTimes, Role.IsInSurvival));
+        Assert.Equal(
+            (collection, 1, false),
+            (TestRules.Describe(Repository.Treasure.PlayerCollections), Profile.Record.TriedTimes, Role.IsInSurvival));
         Assert.Empty(Repository.CacheFoundCards);
     }
 

@@ -119,7 +119,8 @@ public sealed class SaveRecoveryTests : IDisposable
     [Fact]
     public void A_failed_write_is_reported_and_leaves_the_previous_save_whole()
     {
-        var (previous, closings, calledBack) = (File.ReadAllBytes(_path), RuleTables.Listen(EventConstant.ArchiveSavingPanel_Close), false);
+        var (previous, calledBack) = (File.ReadAllBytes(_path), false);
+        var closings = RuleTables.Listen(EventConstant.ArchiveSavingPanel_Close);
         var obstacle = Directory.CreateDirectory(_path + ".tmp");
 
         _game.Give("绳子");

@@ -15,8 +15,10 @@ public sealed class SaveRepairTests
         Assert.Equal(["Energy", "Fett", "Calorie"], save.RoleModel.Conditions.Select(condition => condition.Name));
         Assert.Equal((2, 3), (save.RepositoryModel.CraftCards.Count, save.RepositoryModel.Treasure.SafeBox.Count));
         Assert.Equal([true, true, true], save.RepositoryModel.Treasure.SafeLock);
-        Assert.True(save.PublicModel is { IsNewSave: true, GameSt: { BgmVolume: 1, SeVolume: 1, IsAutoCrafting: true }, Skin.NewSkinAddedToGame: true });
-        Assert.True(Profile.IsRoleSkinPurchased(10001, RoleSkinPartialType.None) && Profile.IsRoleSkinActivated(10001, RoleSkinPartialType.None));
+        Assert.True(save.PublicModel is { IsNewSave: true, Skin.NewSkinAddedToGame: true });
+        Assert.True(save.PublicModel.GameSt is { BgmVolume: 1, SeVolume: 1, IsAutoCrafting: true });
+        Assert.True(Profile.IsRoleSkinPurchased(10001, RoleSkinPartialType.None)
+            && Profile.IsRoleSkinActivated(10001, RoleSkinPartialType.None));
         Assert.True(Profile.IsAnimalSkinPurchased(10001) && Profile.IsAnimalSkinActivated(10001));
     }
 
@@ -56,7 +58,8 @@ public sealed class SaveRepairTests
             .With("RofRoleSkin", "ID; suitTitleName", "10002; 全套", "10003; 半套"));
         var skin = Profile.CurSkinData;
         skin.OwnedFoxSkin.Add(new[] { 10002, 10003, 10099 }.Select(id => new OwnedFoxSkinData { SettingId = id, Owned = true }));
-        skin.OwnedRoleSkins.Add(new OwnedRoleSkinData { SettingId = 10002, FontHair = true, BackHair = true, BodyArmour = true, Gloves = true });
+        skin.OwnedRoleSkins.Add(
+            new OwnedRoleSkinData { SettingId = 10002, FontHair = true, BackHair = true, BodyArmour = true, Gloves = true });
         skin.OwnedRoleSkins.Add(new OwnedRoleSkinData { SettingId = 10003, FontHair = true });
         SaveRoutine.SaveGame();
 

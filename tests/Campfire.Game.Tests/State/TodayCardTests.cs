@@ -16,7 +16,7 @@ public sealed class TodayCardTests
         Assert.Equal("沙滩 池塘 海边陷阱点 海边陷阱点 海边陷阱点 海边陷阱点", TestRules.Describe(Repository.BeachArea.AllSlots()));
         Assert.Equal(
             [(4, 0), (5, 0), (5, 5)],
-            new[] { Repository.CampArea, Repository.ForestArea, Repository.BeachArea }.Select(area => (area.TodayLandCards.Count, area.TodaySeaCards.Count)));
+            Repository.Areas.Select(area => (area.TodayLandCards.Count, area.TodaySeaCards.Count)));
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public static class CraftBench
         }
 
         var row = CraftRow(recipe);
-        var (results, multiple, _) = SaveDataUtil.GetResultedCardsByCraftInfo(recipe, recipe.DurType, Repository.CraftingCards, EventType.None, null);
+        var (results, multiple, _) =
+            SaveDataUtil.GetResultedCardsByCraftInfo(recipe, recipe.DurType, Repository.CraftingCards, EventType.None, null);
         var changes = SaveDataUtil.GetConditionFixer(row.fixCondition, recipe.Tags, multiple, needToFix: true);
         return new CraftPreview(
             recipe,

@@ -5,7 +5,8 @@ namespace Campfire.Game;
 /// <summary>The end of a craft: the staged cards go to their places, and the bench is cleared, kept or refilled.</summary>
 internal static class CraftHandout
 {
-    public static void CheckPlayerCraftResults(int keepAId = 0, int keepBId = 0, bool continueCraft = false, bool keepEverything = false)
+    public static void CheckPlayerCraftResults(
+        int keepAId = 0, int keepBId = 0, bool continueCraft = false, bool keepEverything = false)
     {
         var returned = Repository.CraftReturnedCards;
         returned.Reverse();

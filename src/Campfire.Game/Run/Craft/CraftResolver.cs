@@ -62,7 +62,8 @@ public static class CraftResolver
         var multiple = MakeResults(recipe, bench);
 
         // The costs are those of the row in view, which the player saw and the gates tested, whatever the roll chose.
-        foreach (var (type, change) in SaveDataUtil.GetConditionFixer(CraftRow(good[0]).fixCondition, recipe.Tags, multiple, needToFix: true))
+        var changes = SaveDataUtil.GetConditionFixer(CraftRow(good[0]).fixCondition, recipe.Tags, multiple, needToFix: true);
+        foreach (var (type, change) in changes)
         {
             Role.FixCondition(type, change);
         }
@@ -88,7 +89,8 @@ public static class CraftResolver
             SaveDataUtil.GetResultedCardsByCraftInfo(recipe, recipe.DurType, bench, recipe.LostCardType, recipe.LostCardParam);
         var row = CraftRow(recipe);
         var afterText = CoreCommonUtil.IsNull(row.afterDes) ? "" : row.afterDes;
-        EventManager.SendEvent(EventConstant.CraftBubble_SetCraftText, false, $"{row.beforeDes}<color=#B58E3C>{afterText}{lossText}</color>");
+        EventManager.SendEvent(
+            EventConstant.CraftBubble_SetCraftText, false, $"{row.beforeDes}<color=#B58E3C>{afterText}{lossText}</color>");
 
         var (a, b) = IsMaterialA(bench[0], recipe) ? (bench[0], bench[1]) : (bench[1], bench[0]);
         Consume(a, recipe.A_Id_after, recipe.A_SlotId_after);

@@ -33,7 +33,8 @@ public sealed partial class GeneratorProxy(SaveData save)
         new() { FromCard = fromCard, ToCard = toCard, Msg = msg, Reason = reason.ToString() };
 
     public RankerSkinInfoData NewRankerSkinInfo(ActivatedSkinData skinDt, int titleId) => NewRankerSkinInfo(
-        skinDt.ActivatedFontHair, skinDt.ActivatedBackHair, skinDt.ActivatedBodyArmour, skinDt.ActivatedGloves, skinDt.ActivatedFox, titleId);
+        skinDt.ActivatedFontHair, skinDt.ActivatedBackHair, skinDt.ActivatedBodyArmour, skinDt.ActivatedGloves,
+        skinDt.ActivatedFox, titleId);
 
     public RankerSkinInfoData NewRankerSkinInfo(int fontHair, int backHair, int bodyArmour, int gloves, int fox, int titleId) =>
         new() { FontHair = fontHair, BackHair = backHair, BodyArmour = bodyArmour, Gloves = gloves, Fox = fox, Title = titleId };

@@ -33,7 +33,8 @@ public sealed partial class RepositoryProxy
     }
 
     /// <summary>Unlike the season that is shown, a day past the table's end freezes nothing.</summary>
-    private static bool Freezes(int dayIndex) => Tables.RofDayIndexTable.GetDataByID(dayIndex)?.seasonType.ToEnum<SeasonType>() == SeasonType.Winter;
+    private static bool Freezes(int dayIndex) =>
+        Tables.RofDayIndexTable.GetDataByID(dayIndex)?.seasonType.ToEnum<SeasonType>() == SeasonType.Winter;
 
     private static void FreezeArea(AreaData area)
     {

@@ -13,6 +13,12 @@ public sealed partial class RepositoryProxy
 
     public AreaData BeachArea => repositoryModel.BeachArea;
 
+    /// <summary>Empty before the first run.</summary>
+    public IEnumerable<AreaData> Areas => new[] { CampArea, ForestArea, BeachArea }.OfType<AreaData>();
+
+    /// <summary>Every slot of every area, the empty ones too.</summary>
+    public IEnumerable<CardData> AreaSlots => Areas.SelectMany(area => area.AllSlots());
+
     public void ResetAreas()
     {
         ResetArea(repositoryModel.CampArea = new AreaData(), AreaType.Camp);
@@ -34,7 +40,8 @@ public sealed partial class RepositoryProxy
             case AreaType.Camp:
                 data.CampFire = NewSpot(CardNames.FirePlace);
                 data.TodayLandCards.Add(EmptySlots(CommonConstant.TodayLandCardCount_Camp));
-                data.FarmLandCards.Add(NewSpots(CommonConstant.LandName_Farmable, CommonConstant.FarmLandCardCount_Camp - UncultivatedPlots));
+                data.FarmLandCards.Add(
+                    NewSpots(CommonConstant.LandName_Farmable, CommonConstant.FarmLandCardCount_Camp - UncultivatedPlots));
                 data.FarmLandCards.Add(NewSpots(CommonConstant.LandName_Uncultivated, UncultivatedPlots));
                 break;
             case AreaType.Forest:

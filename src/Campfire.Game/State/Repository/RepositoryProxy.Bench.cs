@@ -175,7 +175,9 @@ public sealed partial class RepositoryProxy
             return AddCard_MultipleCrafting(card, fromWhere);
         }
 
-        return card.Slot is null && FindSlotToHold(card) is >= 0 and var index ? AddCard_QuickToCraftSlot(index, card, fromWhere) : Refuse();
+        return card.Slot is null && FindSlotToHold(card) is >= 0 and var index
+            ? AddCard_QuickToCraftSlot(index, card, fromWhere)
+            : Refuse();
     }
 
     private bool AddCard_MultipleCrafting(CardData card, Vector2 fromWhere)
@@ -237,7 +239,9 @@ public sealed partial class RepositoryProxy
 
     /// <summary>The bench slot whose card makes a recipe by holding this one; -1 for none.</summary>
     private int FindSlotToHold(CardData card) =>
-        Tables.IsAbleToCraft(Bench[0], Bench[1], card.SettingId, 0) ? 0 : Tables.IsAbleToCraft(Bench[0], Bench[1], 0, card.SettingId) ? 1 : -1;
+        Tables.IsAbleToCraft(Bench[0], Bench[1], card.SettingId, 0) ? 0
+        : Tables.IsAbleToCraft(Bench[0], Bench[1], 0, card.SettingId) ? 1
+        : -1;
 
     private void AnnounceAdded(int index, bool isHeldCard)
     {
@@ -283,7 +287,7 @@ public sealed partial class RepositoryProxy
     /// <summary>The file holds an area card on the bench twice; after loading, the two become one record again.</summary>
     private void RelinkBenchToAreas()
     {
-        var areaSlots = new[] { CampArea, ForestArea, BeachArea }.OfType<AreaData>().SelectMany(area => area.AllSlots()).ToList();
+        var areaSlots = AreaSlots.ToList();
         for (var i = 0; i < BenchSlotCount; i++)
         {
             if (areaSlots.IndexOfCard(Bench[i]) is >= 0 and var index)

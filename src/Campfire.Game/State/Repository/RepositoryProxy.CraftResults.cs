@@ -7,7 +7,8 @@ public sealed partial class RepositoryProxy
     /// <summary>A new list of the craft results that wait to be handed out.</summary>
     public List<CardData> CraftReturnedCards => [.. repositoryModel.ReturnedCards];
 
-    private AreaData CampInPlay => saveData.PublicModel.Novice is { GuidingIsDone: false, GuidingCamp: { } tutorialCamp } ? tutorialCamp : CampArea;
+    private AreaData CampInPlay =>
+        saveData.PublicModel.Novice is { GuidingIsDone: false, GuidingCamp: { } tutorialCamp } ? tutorialCamp : CampArea;
 
     public void AddCard_Returning(CardData card) => repositoryModel.ReturnedCards.Add(card);
 
@@ -50,7 +51,8 @@ public sealed partial class RepositoryProxy
     /// <summary>Null for a knapsack card; a null entry is a place without room.</summary>
     private CardData?[]? FindAreaSlotsFor(CardData card) => NameOf(card) switch
     {
-        var name when name == CommonConstant.LandName_Farmable || card.CardIsType(CardType.Plant) => [FirstEmpty(CampArea?.FarmLandCards)],
+        var name when name == CommonConstant.LandName_Farmable || card.CardIsType(CardType.Plant) =>
+            [FirstEmpty(CampArea?.FarmLandCards)],
         CardNames.SetTrap or CardNames.SetBeastTrap => [FirstEmpty(ForestArea?.TrapLandCards), FirstEmpty(BeachArea?.TrapLandCards)],
         CardNames.SetSmallNet or CardNames.SetLargeNet => [FirstEmpty(ForestArea?.TrapSeaCards), FirstEmpty(BeachArea?.TrapSeaCards)],
         CardNames.FireRing or CardNames.BurningFire or CardNames.FirePlace or CardNames.UnlitFire => [CampInPlay.CampFire],

@@ -14,7 +14,8 @@ public sealed partial class RepositoryProxy
 
     /// <summary>One notice for each index of the four lists.</summary>
     public void AddCards_Cache(
-        IReadOnlyList<CardData?> fromCards, IReadOnlyList<CardData?> toCards, IReadOnlyList<CardTurnType> reasons, IReadOnlyList<string> msgs) =>
+        IReadOnlyList<CardData?> fromCards, IReadOnlyList<CardData?> toCards,
+        IReadOnlyList<CardTurnType> reasons, IReadOnlyList<string> msgs) =>
         QueueNotices(fromCards.Select((fromCard, i) => Generator.NewCacheCard(fromCard, toCards[i], msgs[i], reasons[i])));
 
     public void RemoveCard_Cache(CacheCardData dt) => repositoryModel.CacheFoundCards.Remove(dt);

@@ -10,8 +10,6 @@ public sealed partial class RepositoryProxy
     /// <summary>False only between a run's start and its first deal: a slot keeps the kind of the last card that lay in it.</summary>
     public bool HasDealtTodayCards => Areas.SelectMany(DaySlots).Any(slot => slot.SettingId != 0);
 
-    private AreaData[] Areas => [CampArea, ForestArea, BeachArea];
-
     public bool ExistBeachTodayCard() => HoldsTodayCard(BeachArea);
 
     public bool ExistForestTodayCard() => HoldsTodayCard(ForestArea);

@@ -30,9 +30,11 @@ public sealed partial class RepositoryProxy(SaveData save)
     public CardData? FindCard(int cardSettingId) => Knapsack.FirstOrDefault(card => card.SettingId == cardSettingId);
 
     public CardData? FindCard_EmptySlot(int cardSettingId, float duration) =>
-        EntriesHoldingNothing.FirstOrDefault(card => card.SettingId == cardSettingId && CoreCommonUtil.IsEqual(card.Durability, duration));
+        EntriesHoldingNothing.FirstOrDefault(
+            card => card.SettingId == cardSettingId && CoreCommonUtil.IsEqual(card.Durability, duration));
 
-    public CardData? FindCard_EmptySlot(string[] include) => EntriesHoldingNothing.FirstOrDefault(card => include.Contains(NameOf(card)));
+    public CardData? FindCard_EmptySlot(string[] include) =>
+        EntriesHoldingNothing.FirstOrDefault(card => include.Contains(NameOf(card)));
 
     public CardData? FindCard_EmptySlotAndFood(string[] exclude) =>
         EntriesHoldingNothing.FirstOrDefault(card => !exclude.Contains(NameOf(card)) && card.CardIsType(CardType.Food));
@@ -77,7 +79,8 @@ public sealed partial class RepositoryProxy(SaveData save)
     }
 
     /// <summary>Adds a card that flies in; the refresh also turns the knapsack's filter to it.</summary>
-    public void AddCard_PlayerKnapsack(CardData card, Vector2 fromPos, bool refreshRightNow, CardChannel fromChannel, bool breakCard = false)
+    public void AddCard_PlayerKnapsack(
+        CardData card, Vector2 fromPos, bool refreshRightNow, CardChannel fromChannel, bool breakCard = false)
     {
         if (FilterSpecialCard(card, fromChannel))
         {
@@ -210,7 +213,8 @@ public sealed partial class RepositoryProxy(SaveData save)
 
         var (cards, messages) = Tables.GetCardsBySpecialEgg();
         AddCards_PlayerKnapsack(cards, channel);
-        QueueNotices(cards.Select((found, i) => Generator.NewCacheCard(null, found, messages.ElementAtOrDefault(i) ?? "", CardTurnType.Grown)));
+        QueueNotices(cards.Select((found, i) =>
+            Generator.NewCacheCard(null, found, messages.ElementAtOrDefault(i) ?? "", CardTurnType.Grown)));
         return true;
     }
 

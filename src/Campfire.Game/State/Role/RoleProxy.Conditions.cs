@@ -80,6 +80,7 @@ public sealed partial class RoleProxy
     {
         var tiredness = (int)MathF.Ceiling((FullCondition - GetConditionVal(ConditionType.Energy)) / SpentEnergyPerCalorie);
         var change = Tables.GetDayCostCalorie(dayIndex) - tiredness - GetModVal(CardMod.IncreaseCostOfCalorieOnNewDay);
-        return GetConditionVal(ConditionType.Calorie) + (int)MathF.Ceiling(GetModFactor(CardMod.IncreasePercentCostOfCalorieOnNewDay) * change);
+        var factor = GetModFactor(CardMod.IncreasePercentCostOfCalorieOnNewDay);
+        return GetConditionVal(ConditionType.Calorie) + (int)MathF.Ceiling(factor * change);
     }
 }

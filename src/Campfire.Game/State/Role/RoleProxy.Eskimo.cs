@@ -41,7 +41,8 @@ public sealed partial class RoleProxy
     private bool TakeEskimoTask(int optionIndex)
     {
         SetEskimoStatus(EskimoStatus.Approaching);
-        var task = Tables.RofEskimoEncounterTable.GetDataByID(Eskimo.CurTaskId) ?? throw new KeyNotFoundException($"任务{Eskimo.CurTaskId}不存在");
+        var task = Tables.RofEskimoEncounterTable.GetDataByID(Eskimo.CurTaskId)
+            ?? throw new KeyNotFoundException($"任务{Eskimo.CurTaskId}不存在");
         (Eskimo.CurTaskId, Eskimo.ApproachingRate, Eskimo.OptionChosenIndex) = (0, task.backRate, optionIndex);
         var (stories, rewardCell) = optionIndex switch
         {
@@ -54,7 +55,8 @@ public sealed partial class RoleProxy
         var rewards = rewardCell.Split('|').Select(entry => entry.Split(':'))
             .Select(parts => (Name: parts[0], Count: CoreCommonUtil.ToInt32(parts[1]), Weight: CoreCommonUtil.ToInt32(parts[2])))
             .ToList();
-        var drawn = CoreCommonUtil.GetIdAndNumByWeightRandomlly([.. rewards.Select((reward, i) => new Vector2Int(i, reward.Weight))], 1)![0];
+        var weights = rewards.Select((reward, i) => new Vector2Int(i, reward.Weight)).ToList();
+        var drawn = CoreCommonUtil.GetIdAndNumByWeightRandomlly(weights, 1)![0];
         if (rewards[drawn].Name == CommonConstant.NoCardName)
         {
             return false;

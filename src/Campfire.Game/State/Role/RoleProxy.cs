@@ -14,6 +14,9 @@ public sealed partial class RoleProxy(SaveData save)
     private readonly SaveData saveData = save;
     private readonly RoleModel roleModel = save.RoleModel;
 
+    /// <summary>Gifts reserved for a new player; no run has any at present.</summary>
+    public NoviceProtectData? NoviceProtecter { get; set; }
+
     public int DayIndex
     {
         get => roleModel.DayIndex;
@@ -95,7 +98,8 @@ public sealed partial class RoleProxy(SaveData save)
         SaveRoutine.AsOneSave(() => SettleRun(overReason, dayIndex));
         if (uploadStatistics && !Profile.FunctionBlock.BlockRank)
         {
-            CoreTimeUtil.SearchTimeStamp(stamp => EnterLeaderboard(CoreTimeUtil.ToSharpAtMidnightTimeStamp13(stamp), overReason, dayIndex));
+            CoreTimeUtil.SearchTimeStamp(
+                stamp => EnterLeaderboard(CoreTimeUtil.ToSharpAtMidnightTimeStamp13(stamp), overReason, dayIndex));
         }
     }
 

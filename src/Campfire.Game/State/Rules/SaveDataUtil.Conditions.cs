@@ -35,7 +35,8 @@ public static partial class SaveDataUtil
     {
         return CoreCommonUtil.IsNull(cell)
             ? []
-            : cell.Split('|').Select(piece => piece.Split(':', '：')).Select(parts => (parts[0].ToEnum<T>(), CoreCommonUtil.ToInt32(parts[1])));
+            : cell.Split('|').Select(piece => piece.Split(':', '：'))
+                .Select(parts => (parts[0].ToEnum<T>(), CoreCommonUtil.ToInt32(parts[1])));
     }
 
     private static int FixConditionChange(ConditionType type, int change, IReadOnlyList<CraftTag> tags) => type switch

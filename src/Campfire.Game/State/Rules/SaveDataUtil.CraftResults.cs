@@ -19,7 +19,9 @@ public static partial class SaveDataUtil
         SplitOffSurplus(materials[0], materials[1]);
 
         ResultSpec[] results = [new(info.C_Id, info.C_Count, info.C_SlotId), new(info.D_Id, info.D_Count, info.D_SlotId)];
-        var lossText = lostCardType == EventType.ChanceToLoseBullet ? RollAmmunitionLoss(results, lostParam?.GetValue<int>(0) ?? 0) : "";
+        var lossText = lostCardType == EventType.ChanceToLoseBullet
+            ? RollAmmunitionLoss(results, lostParam?.GetValue<int>(0) ?? 0)
+            : "";
         var multiple = ApplyStack(info, materials, results);
         var cards = results.Where(result => result.Kind != 0).Select(result => MakeResult(result, info, durType, materials, multiple));
         return ([.. cards], multiple, lossText);
@@ -64,7 +66,8 @@ public static partial class SaveDataUtil
 
     /// <summary>Sets a result's durability from the materials; a card that never ages is left alone.</summary>
     public static void FixCardDuration(
-        CardData card, EventType type, EventArg? param, IReadOnlyList<CardData> fromCards, int multipleTimes, IReadOnlyList<CraftTag> tags)
+        CardData card, EventType type, EventArg? param, IReadOnlyList<CardData> fromCards, int multipleTimes,
+        IReadOnlyList<CraftTag> tags)
     {
         if (card.Durability < 0)
         {
@@ -78,7 +81,8 @@ public static partial class SaveDataUtil
             EventType.InheritDur => InheritedDurability(card, fromCards),
             EventType.RefreshDur => CardRow(card.SettingId).pivateDuration,
             EventType.GainDur when source is not null => source.Durability + (multipleTimes * FixGainDur(1, tags)),
-            EventType.LoseDur when source is not null => Math.Max(0, source.Durability - (multipleTimes * FixLoseDur(lossPerCraft, tags))),
+            EventType.LoseDur when source is not null =>
+                Math.Max(0, source.Durability - (multipleTimes * FixLoseDur(lossPerCraft, tags))),
             _ => card.Durability,
         };
     }
@@ -87,7 +91,8 @@ public static partial class SaveDataUtil
 
     public static int FixLoseDur(int ea, IReadOnlyList<CraftTag> tags) => ea + TagModifiers.DurabilityLoss.Sum(tags);
 
-    private static bool IsUsedInPairs(CardData card) => card.Id != 0 && card.IsIn(CardPackageType.Player) && !card.CardIsType(CardType.Tool);
+    private static bool IsUsedInPairs(CardData card) =>
+        card.Id != 0 && card.IsIn(CardPackageType.Player) && !card.CardIsType(CardType.Tool);
 
     private static string RollAmmunitionLoss(ResultSpec[] results, int rate)
     {

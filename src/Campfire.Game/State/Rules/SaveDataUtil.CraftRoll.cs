@@ -69,7 +69,8 @@ public static partial class SaveDataUtil
 
     public static bool IsHunt(IReadOnlyList<CraftTag> tags) => !RulesOutHunt(tags) && tags.Any(IsHunt);
 
-    public static bool IsUnusualHunt(IReadOnlyList<CraftTag> tags) => !RulesOutHunt(tags) && tags.Any(CommonConstant.UnusualHuntTags.Contains);
+    public static bool IsUnusualHunt(IReadOnlyList<CraftTag> tags) =>
+        !RulesOutHunt(tags) && tags.Any(CommonConstant.UnusualHuntTags.Contains);
 
     /// <summary>Shooting at nothing, butchering and feeding use a weapon or an animal, yet hunt nothing.</summary>
     public static bool RulesOutHunt(IReadOnlyList<CraftTag> tags) =>

@@ -129,5 +129,6 @@ public static partial class SaveRepair
         return true;
     }
 
-    private static AreaData?[] AreasOf(RepositoryModel repository) => [repository.CampArea, repository.ForestArea, repository.BeachArea];
+    private static AreaData?[] AreasOf(RepositoryModel repository) =>
+        [repository.CampArea, repository.ForestArea, repository.BeachArea];
 }
