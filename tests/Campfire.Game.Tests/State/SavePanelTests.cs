@@ -9,7 +9,7 @@ public sealed class SavePanelTests
     public void Each_save_closes_its_sign_half_a_second_later_and_then_calls_back()
     {
         using var game = new TestRules(RuleTables.World());
-        RuleScreens.Current = new PanelRuleScreens();
+        UsePanels(game);
         var (closings, calledBack) = (RuleTables.Listen(EventConstant.ArchiveSavingPanel_Close), false);
 
         GameManager.Instance.SaveGame();
@@ -33,7 +33,7 @@ public sealed class SavePanelTests
         game.NextDay();
         game.Store!.Write(SaveCopy.Main, [0xFF]);
         game.Restart();
-        RuleScreens.Current = new PanelRuleScreens();
+        UsePanels(game);
 
         SaveDataModel.Instance.InitSaveData(SaveDataModel.Instance.CheckSaves);
         game.Wait(0.5f);
@@ -42,5 +42,16 @@ public sealed class SavePanelTests
 
         Assert.Equal((2, "斧头"), (Role.DayIndex, game.Knapsack));
         game.IgnoreErrors("时间接口");
+    }
+
+    private static void UsePanels(TestRules game)
+    {
+        var loaded = false;
+        GameManager.Instance.InitResource();
+        ResourceManager.Instance.LoadGameFileAndResources(() => loaded = true);
+        Template.Register(typeof(GameBoot).Assembly);
+        Stage.Add(Kit.Layer().Named("TopCanvas"));
+        game.WaitUntil(() => loaded);
+        RuleScreens.Current = new PanelRuleScreens();
     }
 }

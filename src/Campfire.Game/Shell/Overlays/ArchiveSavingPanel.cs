@@ -5,6 +5,8 @@ public sealed class ArchiveSavingPanel : UIBase
 {
     private Node obj_blocker = null!;
 
+    public override bool IsUnrepeatable => true;
+
     public override void OnOpen(object?[] args) => obj_blocker.SetActive((bool)args[0]!);
 
     protected override Node Build() => Kit.Layer(
