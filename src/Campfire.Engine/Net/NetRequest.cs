@@ -49,6 +49,9 @@ public sealed class NetRequest
         string url, string body, IReadOnlyDictionary<string, string>? headers = null, float timeout = DefaultTimeout) =>
         Post(url, Encoding.UTF8.GetBytes(body), headers, timeout);
 
+    public static NetRequest Delete(string url, IReadOnlyDictionary<string, string>? headers = null, float timeout = DefaultTimeout) =>
+        new(timeout, cancellation => Send(HttpMethod.Delete, url, null, headers, cancellation));
+
     /// <summary>Reads a local file, such as one of the application package.</summary>
     public static NetRequest ReadFile(string path) => new(0, _ => Task.FromResult(new Reply(0, File.ReadAllBytes(path), null)));
 

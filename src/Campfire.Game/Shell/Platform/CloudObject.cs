@@ -8,8 +8,8 @@ public sealed class CloudObject(IReadOnlyDictionary<string, object?> fields)
     /// <summary>A string, a bool, an int, or a double for any other number; null when the field is absent.</summary>
     public object? this[string field] => fields.GetValueOrDefault(field);
 
-    internal static CloudObject FromJson(Dictionary<string, JsonElement> json) =>
-        new(json.ToDictionary(field => field.Key, field => ToValue(field.Value)));
+    internal static CloudObject FromJson(JsonElement json) =>
+        new(json.EnumerateObject().DistinctBy(field => field.Name).ToDictionary(field => field.Name, field => ToValue(field.Value)));
 
     private static object? ToValue(JsonElement value) => value.ValueKind switch
     {

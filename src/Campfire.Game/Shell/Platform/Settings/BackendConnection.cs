@@ -10,6 +10,9 @@ public static class BackendConnection
     public static HttpClient Open(GameSettings settings, Func<HttpMessageHandler> embedded)
     {
         GameSettings.Current = settings;
+        TimeServers.WebHost = settings.TimeUrl0 ?? settings.ServerUrl;
+        TimeServers.CheckTimeHost = settings.TimeUrl1 ?? settings.ServerUrl;
+        TimeServers.ApiHost = settings.TimeUrl2 ?? settings.ServerUrl;
         var handler = settings.BackendUrl is null ? embedded() : new SocketsHttpHandler { UseCookies = false };
         return Http.Client = new HttpClient(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
     }

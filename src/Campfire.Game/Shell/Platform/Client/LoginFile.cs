@@ -1,0 +1,77 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Campfire.Game;
+
+/// <summary>
+/// The player's token for one backend, in a file that only the user can read. The token is the only key to the account,
+/// so logging out keeps it and only notes that the player has to log in again.
+/// </summary>
+internal sealed class LoginFile
+{
+    private const string Folder = "logins";
+    private const string LoggedInMark = "logged-in";
+    private const string LoggedOutMark = "logged-out";
+    private const int MaxTokenLength = 256;
+
+    private readonly string _path;
+
+    public LoginFile(string serverUrl)
+    {
+        // A file for each backend, so that no server is ever sent another's token.
+        var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(serverUrl)), 0, 8);
+        _path = Path.Combine(App.PersistentPath, Folder, name);
+        Guarded(() =>
+        {
+            if (File.Exists(_path) && File.ReadAllLines(_path) is [var token, var mark] && IsToken(token))
+            {
+                (Token, IsLoggedIn) = (token, mark == LoggedInMark);
+            }
+        });
+    }
+
+    public string? Token { get; private set; }
+
+    public bool IsLoggedIn { get; private set; }
+
+    public static bool IsToken(string text) => text.Length is > 0 and <= MaxTokenLength && text.All(char.IsAsciiLetterOrDigit);
+
+    /// <summary>When the file cannot be written, the login still lasts until the game ends.</summary>
+    public void Store(string token, bool isLoggedIn)
+    {
+        (Token, IsLoggedIn) = (token, isLoggedIn);
+        Guarded(() => WritePrivately($"{token}\n{(isLoggedIn ? LoggedInMark : LoggedOutMark)}\n"));
+    }
+
+    private static void Guarded(Action access)
+    {
+        try
+        {
+            access();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("登录信息读写失败：" + failure.Message);
+        }
+    }
+
+    private void WritePrivately(string text)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        var draft = _path + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        File.Delete(draft);
+        using (var stream = new FileStream(draft, options))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, _path, overwrite: true);
+    }
+}
