@@ -1,4 +1,0 @@
-namespace Campfire.Game;
-
-// PENDING
-public sealed class CodeVerifyPanel : UIBase;

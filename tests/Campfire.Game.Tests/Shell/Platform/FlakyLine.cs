@@ -1,0 +1,67 @@
+using System.Net;
+
+namespace Campfire.Game.Tests;
+
+/// <summary>Stands between a game and its backend, records the requests, and spoils those that a test picks.</summary>
+internal sealed class FlakyLine(HttpMessageHandler backend) : DelegatingHandler(backend)
+{
+    private readonly Queue<(HttpRequestMessage Request, TaskCompletionSource<HttpResponseMessage> Reply)> _held = [];
+    private (LineFault Fault, string UrlPart) _spoiling = (LineFault.None, "");
+
+    public static TheoryData<LineFault> Faults => [.. Enum.GetValues<LineFault>().Except([LineFault.None])];
+
+    /// <summary>The method, the path and the query of every request so far.</summary>
+    public List<string> Requests { get; } = [];
+
+    public static FlakyLine Install(TestGame game)
+    {
+        var line = new FlakyLine(game.Backend);
+        Http.Client = new HttpClient(line, disposeHandler: false);
+        return line;
+    }
+
+    public void Spoil(LineFault fault, string urlPart = "") => _spoiling = (fault, urlPart);
+
+    /// <summary>Lets later requests through, and at last answers those that were met with silence.</summary>
+    public void Mend()
+    {
+        Spoil(LineFault.None);
+
+        // Off the main thread's context, a reply runs its continuations before SetResult returns.
+        var mending = new Thread(() =>
+        {
+            while (_held.TryDequeue(out var held))
+            {
+                held.Reply.SetResult(Send(held.Request, CancellationToken.None));
+            }
+        });
+        mending.Start();
+        mending.Join();
+    }
+
+    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        Requests.Add($"{request.Method} {request.RequestUri!.PathAndQuery}");
+        return (Requests[^1].Contains(_spoiling.UrlPart) ? _spoiling.Fault : LineFault.None) switch
+        {
+            LineFault.Down => throw new HttpRequestException("Connection refused"),
+            LineFault.Silent => Hold(request),
+            LineFault.NotJson => Answer(HttpStatusCode.OK, "<html>Welcome to the hotel network</html>"),
+            LineFault.WrongJson => Answer(HttpStatusCode.OK, """{"count": "many", "results": [7], "code": null}"""),
+            LineFault.ServerError => Answer(HttpStatusCode.InternalServerError, ""),
+
+            // Waits for the reply even over a real socket, since the test's frames run far faster than the wall clock.
+            _ => Task.FromResult(Send(request, cancellationToken)),
+        };
+    }
+
+    private static Task<HttpResponseMessage> Answer(HttpStatusCode status, string body) =>
+        Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+
+    private Task<HttpResponseMessage> Hold(HttpRequestMessage request)
+    {
+        var reply = new TaskCompletionSource<HttpResponseMessage>();
+        _held.Enqueue((request, reply));
+        return reply.Task;
+    }
+}
