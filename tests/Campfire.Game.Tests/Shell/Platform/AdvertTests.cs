@@ -44,12 +44,12 @@ public sealed class AdvertTests : IDisposable
     {
         SdkManager.Instance.AdHandler = new EmptyAdHandler();
 
-        SdkManager.Instance.UserTryToWatchAd(() => Profile.RecordData.MtxGoldAdInCoolDown = true, SettingIdConstant.AdPlace_AddMtxGold);
-        Assert.False(Profile.RecordData.MtxGoldAdInCoolDown);
+        SdkManager.Instance.UserTryToWatchAd(() => Profile.Record.MtxGoldAdInCoolDown = true, SettingIdConstant.AdPlace_AddMtxGold);
+        Assert.False(Profile.Record.MtxGoldAdInCoolDown);
         _game.Step();
 
         _game.Restart();
-        Assert.True(Profile.RecordData.MtxGoldAdInCoolDown);
+        Assert.True(Profile.Record.MtxGoldAdInCoolDown);
     }
 
     [Fact]

@@ -110,9 +110,9 @@ public sealed class SharedServerTests : IDisposable
     /// <summary>Returns the coins gained.</summary>
     private long Settle()
     {
-        var before = Profile.MtxGold;
+        var before = Profile.Currency.MtxGold;
         Profile.CheckRankSettlement(Today);
         _game.Settle();
-        return Profile.MtxGold - before;
+        return Profile.Currency.MtxGold - before;
     }
 }
