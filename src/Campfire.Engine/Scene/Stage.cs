@@ -34,7 +34,8 @@ public static class Stage
 
         Orders[node] = order;
         node.SetParent(Root);
-        node.SetSiblingIndex(Root.Children.Count(other => other != node && Orders.GetValueOrDefault(other) <= order));
+        node.SetSiblingIndex(
+            Root.Children.Where(other => other != node).TakeWhile(other => Orders.GetValueOrDefault(other) <= order).Count());
         return node;
     }
 

@@ -12,5 +12,5 @@ public sealed partial class StoreLoginPanel
         Kit.Sheet(Kit.DialogWidth,
             Kit.Text(Styles.Heading, "观众已就位，就等主播了"),
             Kit.PrimaryButton("登录", 520, 136).As(out btn_login),
-            Kit.Text(Styles.Note).As(out txt_version)).Padded(new Insets(Top: 48, Bottom: 32)).Dock(Anchor.Bottom, 0, 40)).Blocking();
+            Kit.Text(Styles.Note).As(out txt_version)).Padded(new Insets(Top: 48, Bottom: 32)).Dock(Anchor.Bottom, 0, 40));
 }

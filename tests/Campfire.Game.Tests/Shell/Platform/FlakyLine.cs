@@ -42,7 +42,8 @@ internal sealed class FlakyLine(HttpMessageHandler backend) : DelegatingHandler(
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         Requests.Add($"{request.Method} {request.RequestUri!.PathAndQuery}");
-        return (Requests[^1].Contains(_spoiling.UrlPart) ? _spoiling.Fault : LineFault.None) switch
+        var isPicked = Requests[^1].Contains(_spoiling.UrlPart, StringComparison.OrdinalIgnoreCase);
+        return (isPicked ? _spoiling.Fault : LineFault.None) switch
         {
             LineFault.Down => throw new HttpRequestException("Connection refused"),
             LineFault.Silent => Hold(request),

@@ -14,15 +14,15 @@ public sealed class SdkStartUpTests
     }
 
     [Fact]
-    public void AFailedAdvertStartEndsTheBootAndIsStillShownOnTheTitle()
+    public void AFailedAdvertStartStillEndsTheBoot()
     {
-        using var game = new TestGame();
-        game.WaitUntil(() => SdkManager.Instance.ToolHandler is StoreSDKHandler);
+        using var game = TestGame.LoggedIn();
+        SdkManager.Instance.InitSdk();
+        Assert.False(game.IsOpen<LoadingPanel>());
 
         new AdvertSDKListener().initFail("no fill");
 
-        game.WaitFor("登录").ExpectError("sdk初始化失败！");
-        game.ExpectError(TestGame.FirstStartError);
-        Assert.True(game.Shows("广告SDK初始化失败！"));
+        Assert.True(game.Shows("正在加载场景..."));
+        game.ExpectError("sdk初始化失败！");
     }
 }

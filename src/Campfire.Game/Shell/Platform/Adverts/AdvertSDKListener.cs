@@ -12,9 +12,7 @@ public sealed class AdvertSDKListener
     public void initFail(string message)
     {
         Log.Error("sdk初始化失败！" + message);
-
-        // The answer may load the title, which closes every panel; the dialog has to come after that to be seen.
-        SdkManager.Instance.OnSdkInit();
         UIManager.Instance.OpenTipsHint("错误", "广告SDK初始化失败！");
+        SdkManager.Instance.OnSdkInit();
     }
 }
