@@ -7,9 +7,11 @@ public sealed class RofCraftInfo
 {
     private static readonly EventArg NoParameter = new([]);
 
+    private readonly string _place;
+
     public RofCraftInfo(RofCraftRow row)
     {
-        Id = row.ID;
+        (Id, _place) = (row.ID, $"合成表{row.ID}");
         ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot);
         ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot);
         ResolveCraftEvent(row.callEvent, row.eventParam);
@@ -26,7 +28,7 @@ public sealed class RofCraftInfo
 
     public RofCraftInfo(RofFogCraftRow row)
     {
-        Id = row.ID;
+        (Id, _place) = (row.ID, $"合成表{row.ID}");
         ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot);
         ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot);
         ResolveTag(row.tags);
@@ -152,7 +154,7 @@ public sealed class RofCraftInfo
         }
     }
 
-    private void ResolveTag(string tags) => Tags = [.. tags.Split('|').Select(EnumUtil.ToEnum<CraftTag>)];
+    private void ResolveTag(string tags) => Tags = [.. Array.ConvertAll(tags.Split('|'), EnumUtil.ToEnum<CraftTag>)];
 
     private (int Before, int After) ReadMaterial(string cell)
     {
@@ -187,5 +189,5 @@ public sealed class RofCraftInfo
         throw new InvalidDataException($"The cell \"{cell}\" of recipe {Id} needs two parts");
     }
 
-    private int FindCard(string name) => RofManagerConfig.Instance.FindCard(name, $"合成表{Id}");
+    private int FindCard(string name) => RofManagerConfig.Instance.FindCard(name, _place);
 }

@@ -14,8 +14,9 @@ public sealed partial class RofManagerConfig
     /// <summary>The key of a pair, the same for either order of its entries. Sorts the list in place, larger card first.</summary>
     public string GetCraftFinderKey(List<Vector2Int> matAndMatSlotIds)
     {
-        matAndMatSlotIds.Sort(static (a, b) => (b.X, b.Y).CompareTo((a.X, a.Y)));
-        return string.Join(',', matAndMatSlotIds.Select(entry => $"{entry.X},{entry.Y}"));
+        matAndMatSlotIds.Sort(static (a, b) => a.X != b.X ? b.X.CompareTo(a.X) : b.Y.CompareTo(a.Y));
+        var (first, second) = (matAndMatSlotIds[0], matAndMatSlotIds[1]);
+        return $"{first.X},{first.Y},{second.X},{second.Y}";
     }
 
     /// <summary>
