@@ -44,7 +44,7 @@ public sealed class RofTable<T>
     public int RowNum => mRowNum;
 
     /// <summary>The rows in file order, without the copy that <see cref="GetAllRow"/> makes.</summary>
-    public OrderedDictionary<int, T>.ValueCollection Rows => mIDMap.Values;
+    public IReadOnlyList<T> Rows => mIDMap.Values;
 
     /// <summary>The row of an ID that is known to be in the table.</summary>
     public T this[int id] => GetDataByID(id) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} with the ID {id}");
