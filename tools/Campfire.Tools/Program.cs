@@ -5,5 +5,6 @@ var root = new RootCommand("Developer tools for Campfire Live.")
 {
     new PackVerb(),
     new ShotsVerb(),
+    new LintVerb(),
 };
 return root.Parse(args).Invoke();

@@ -1,7 +1,7 @@
 namespace Campfire.Game;
 
 /// <summary>The cards that achievements single out, by what is done with them.</summary>
-internal static class AchievementCards
+public static class AchievementCards
 {
     public static readonly Dictionary<(CardChannel, string), AchievementType> Gained = new()
     {
@@ -153,6 +153,17 @@ internal static class AchievementCards
         [(CraftTag.PotHunt, "熊")] = AchievementType.CraftPotHunt_Bear,
         [(CraftTag.PotHunt, "老虎")] = AchievementType.CraftPotHunt_Tiger,
         [(CraftTag.PotHunt, "驼鹿")] = AchievementType.CraftPotHunt_Moose,
+    };
+
+    /// <summary>The treasures that the audience gives.</summary>
+    public static readonly Dictionary<string, AchievementType> Gifted = new()
+    {
+        ["无限手套"] = AchievementType.AirdropCollection_WXST,
+        ["变身器"] = AchievementType.AirdropCollection_BSQ,
+        ["帅哥量产剪"] = AchievementType.AirdropCollection_JD,
+        ["忍之护额"] = AchievementType.AirdropCollection_HE,
+        ["师父别念箍"] = AchievementType.AirdropCollection_JGZ,
+        ["猿石"] = AchievementType.AirdropCollection_YS,
     };
 
     public static bool IsFish(string cardName) => cardName.Contains('鱼') || cardName.Contains('鲑');
