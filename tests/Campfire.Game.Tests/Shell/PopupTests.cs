@@ -1,0 +1,149 @@
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Game.Tests;
+
+public sealed class PopupTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.InLobby();
+    private int _calls;
+
+    public PopupTests() => Ui.ClearAll();
+
+    private static UIManager Ui => UIManager.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ADialogSilencedForTheDayConfirmsByItselfEvenIfItWasCancelled()
+    {
+        void Ask() => Ui.OpenCommonHint("提示", "继续吗？", () => _calls++, cancelHandle: () => { }, blockId: 10002);
+
+        Ask();
+        _game.Tap("今日不再提示").Tap("取消");
+        Assert.Equal(0, _calls);
+        Ask();
+
+        Assert.Equal(1, _calls);
+        Assert.False(_game.IsOpen<CommonHintPanel>());
+        Ui.OpenTipsHint("提示", "只是说说");
+        Assert.Equal((true, false, false), (_game.CanTap("确定"), _game.CanTap("取消"), _game.CanTap("今日不再提示")));
+    }
+
+    [Fact]
+    public void ANoticeThatCannotCloseRunsItsActionAtEachPress()
+    {
+        Ui.OpenForceHint("请更新", closable: false, () => _calls++);
+
+        _game.Tap("确定").Tap("确定");
+
+        Assert.Equal((2, true), (_calls, _game.IsOpen<ForceHintPanel>()));
+    }
+
+    [Fact]
+    public void ABannerLastsASecondAndAHalfAndTakesNoTap()
+    {
+        Ui.OpenBannerTip("");
+        Ui.LogError("数据不对");
+
+        _game.ExpectError("错误：数据不对");
+        Assert.Null(Stage.HitTest(_game.Wait(1.4f).All<BannerTipView>().Single().Node.Position));
+        Assert.False(_game.Wait(0.2f).IsOpen<BannerTipView>());
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(1075, 2155)]
+    [InlineData(540, 150)]
+    public void ATooltipStaysOnScreenAndGoesAtTheNextPress(float x, float y)
+    {
+        Ui.OpenCardDescriptionTip(new string('字', 60), new Vector2(x, y));
+
+        var bubble = _game.Wait(0.1f).Find<DescriptionTipPanel_Card>().Node.GetAllInChildren<Image>().First().Node.WorldRect;
+        Assert.Equal(bubble, bubble.Intersect(Stage.Bounds));
+        Assert.False(_game.Tap(Stage.Size / 2).IsOpen<DescriptionTipPanel_Card>());
+    }
+
+    [Fact]
+    public void AWaitingPanelOpenedByATimeOutStaysOpenAndAReplyCancelsItsOwn()
+    {
+        Ui.OpenWaitingPanel(() => Ui.OpenWaitingPanel(() => _calls++));
+
+        Assert.True(_game.Wait(10.5f).IsOpen<WaitingPanel>());
+        EventManager.SendEvent(EventConstant.StopWaiting);
+
+        Assert.Equal((false, 0), (_game.Wait(11).IsOpen<WaitingPanel>(), _calls));
+    }
+
+    [Fact]
+    public void TheLoadingBarKeepsItsSecondHalfForTheCloseDelayAndOffersTheLogWhenSlow()
+    {
+        Ui.OnLocalLoading("正在加载场景...", 1);
+        var bar = _game.Find<LoadingPanel>().Node.GetAllInChildren<Image>().Single(image => image.FillAmount == 0);
+
+        EventManager.SendEvent(EventConstant.LoadingPanel_Process, 0.8f);
+        Assert.Equal((0.5f, false), (bar.FillAmount, _game.CanTap("btn_reporter")));
+        Log.Info("一行日志");
+        Assert.True(_game.Wait(5.1f).Tap("btn_reporter").Shows("一行日志"));
+        _game.Tap("关闭");
+        EventManager.SendEvent(EventConstant.LoadingPanel_Close);
+
+        Assert.True(_game.Wait(0.9f).IsOpen<LoadingPanel>());
+        Assert.False(_game.Wait(0.2f).IsOpen<LoadingPanel>());
+    }
+
+    [Fact]
+    public void ADialogueRollsItsLineAndAcceptsOnce()
+    {
+        var dialogue = Template.Create<DialogPanel>();
+        dialogue._infos.Enqueue(new DialogPanelInfo { name = "邻居", content = "要不要一起去钓鱼？", showOption = true });
+        dialogue.Node.SetParent(Ui.GetPanelParent(UIParentType.HintPanel));
+        dialogue.Init();
+        dialogue.OnOpen([new DialogInfo("", () => ++_calls > 0, null, false)]);
+
+        Assert.False(_game.Shows("钓鱼"));
+        _game.Tap("btn_next").Tap("接受");
+
+        Assert.Equal((1, false), (_calls, _game.IsOpen<DialogPanel>()));
+    }
+
+    [Fact]
+    public void AchievementToastsFollowOneAnother()
+    {
+        var rows = Tables.RofAchievementTable.Rows.Take(2).ToArray();
+        _game.Wait(10);
+        Array.ForEach(rows, row => EventManager.SendEvent(EventConstant.LogAchievementWhenDone, row));
+
+        Assert.Equal([rows[0].name], _game.Wait(1).Texts.Intersect(rows.Select(row => row.name)));
+        Assert.Equal([rows[1].name], _game.Wait(1.5f).Texts.Intersect(rows.Select(row => row.name)));
+        Assert.False(_game.Wait(1.5f).IsOpen<AchievementDoneLogView>());
+    }
+
+    [Theory]
+    [InlineData(1000, 5)]
+    [InlineData(1001, 10)]
+    [InlineData(10001, 30)]
+    public void EarnedCoinsFlyToTheCounter(long amount, int coins)
+    {
+        Ui.OpenUI<MtxGoldView>(UIParentType.None);
+
+        Profile.AddMtxGold(amount, new Vector3(300, 300, 0));
+
+        Assert.Equal(coins, _game.All<FlyingGoldView>().Count());
+        Assert.True(_game.Wait(1.6f).Shows($"{amount}"));
+        Assert.False(_game.IsOpen<FlyingGoldView>());
+    }
+
+    [Theory]
+    [InlineData("豪猪#1", true, "豪猪")]
+    [InlineData("放置的陷阱", true, "放置的陷阱")]
+    [InlineData("放置的陷阱", false, "放置的陷阱_triggered")]
+    [InlineData("森林陷阱点", false, "森林陷阱点")]
+    public void ABoardPictureFollowsTheCardAndItsCatch(string card, bool isEmpty, string picture)
+    {
+        var image = Kit.Picture().Get<Image>()!;
+
+        image.SetCardImage_Area(Generator.NewCard(card, CardPackageType.Area).SettingId, isEmptySlot: isEmpty);
+
+        Assert.Equal(picture, image.Sprite!.Name);
+    }
+}
