@@ -35,6 +35,8 @@ public partial class AndroidResourceHandler
             yield return null;
         }
 
+        // Whatever a failed start opened, or could not open, may have just been replaced.
+        UnloadAllAB();
         LoadMainAB();
         var bundles = mainABManifest?.GetAllAssetBundles() ?? [];
         EventManager.SendEvent(ProgressEvent, 0f, "正在读取游戏资源...");

@@ -23,11 +23,7 @@ public static class ResourceManagerExtender
 
     internal static void OfferRetry(this ResourceManager mgr, Func<UIBase> hint, Action callback)
     {
-        var retry = () =>
-        {
-            mgr.UnloadAllAB();
-            mgr.LoadGameFileAndResources(hint, callback);
-        };
+        var retry = () => mgr.LoadGameFileAndResources(hint, callback);
         UIManager.Instance.OpenOnTop<ForceHintPanel>(hint().Node, true, "资源加载失败，请重试", retry);
     }
 }
