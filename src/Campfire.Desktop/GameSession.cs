@@ -8,8 +8,12 @@ internal static class GameSession
     public static IDisposable Start(LaunchOptions options)
     {
         var settings = LoadSettings(options);
-        var connection = BackendConnection.Open(settings, () => new EmbeddedBackend(
-            new BackendOptions(App.PersistentPath) { Time = Clock.Device, ClientId = settings.ClientId, ClientToken = settings.ClientToken }));
+        var connection = BackendConnection.Open(settings, () => new EmbeddedBackend(new BackendOptions(App.PersistentPath)
+        {
+            Time = Clock.Device,
+            ClientId = settings.ClientId,
+            ClientToken = settings.ClientToken,
+        }));
         GameBoot.Start();
         return connection;
     }

@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using System.Text;
 
@@ -21,6 +22,7 @@ public static class Launcher
         {
             using var folder = DataFolder.Claim(options.DataDirectory);
             App.PersistentPath = folder.FullPath;
+            CompileAhead();
             RunLogged(() => Play(options, start));
             return 0;
         }
@@ -29,6 +31,13 @@ public static class Launcher
             Tell(exception.Message);
             return FailureExitCode;
         }
+    }
+
+    /// <summary>The runtime notes which methods a start needs, and at the next one compiles them on another core.</summary>
+    private static void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(App.PersistentPath);
+        ProfileOptimization.StartProfile("startup.profile");
     }
 
     private static void RunLogged(Action action)

@@ -1,8 +1,13 @@
+using System.Diagnostics;
+
 namespace Campfire.Desktop;
 
 /// <summary>Events in, one tick of the stage, a picture out, a rest; until the application quits.</summary>
 internal sealed unsafe class FrameLoop(GameWindow window) : IDisposable
 {
+    // Hurried ticks follow each other undrawn for this long, so a loading screen still moves.
+    private static readonly TimeSpan LongestHurry = TimeSpan.FromMilliseconds(30);
+
     private readonly PointerInput _pointer = new(window);
     private readonly TextInput _text = new(window);
     private readonly QuitSignals _signals = new();
@@ -54,6 +59,20 @@ internal sealed unsafe class FrameLoop(GameWindow window) : IDisposable
             return;
         }
 
+        var started = Stopwatch.GetTimestamp();
+        Tick(wasMinimised);
+        while (App.IsHurried && Stopwatch.GetElapsedTime(started) < LongestHurry)
+        {
+            Tick(wasMinimised: false);
+        }
+
+        _text.FollowFocus();
+        window.Draw();
+        SDL_DelayNS((ulong)_pacer.EndFrame(App.TargetFrameRate).TotalNanoseconds);
+    }
+
+    private void Tick(bool wasMinimised)
+    {
         var (seconds, wasAway) = _pacer.BeginFrame();
         if (wasMinimised || wasAway)
         {
@@ -61,9 +80,6 @@ internal sealed unsafe class FrameLoop(GameWindow window) : IDisposable
         }
 
         Stage.Tick(seconds);
-        _text.FollowFocus();
-        window.Draw();
-        SDL_DelayNS((ulong)_pacer.EndFrame(App.TargetFrameRate).TotalNanoseconds);
     }
 
     private bool SleepWhileMinimised()

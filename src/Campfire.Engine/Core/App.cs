@@ -4,12 +4,13 @@ namespace Campfire.Engine;
 public static class App
 {
     private static readonly string BuiltVersion = typeof(App).Assembly.GetName().Version!.ToString(3);
+    private static long? _hurriedFrame;
 
     static App() => StaticState.OnReset(() =>
     {
         (Version, PersistentPath, PackagePath) = (BuiltVersion, "", AppContext.BaseDirectory);
         (TargetFrameRate, VerticalSync, KeepScreenAwake, MultiTouch, QuitRequested) = (60, true, false, false, false);
-        (IsOnline, UrlOpener, Woke) = (true, null, null);
+        (IsOnline, UrlOpener, Woke, _hurriedFrame) = (true, null, null, null);
     });
 
     /// <summary>Raised when the application runs again after being minimised or after the machine slept.</summary>
@@ -36,6 +37,12 @@ public static class App
     public static Func<Uri, bool>? UrlOpener { get; set; }
 
     public static bool QuitRequested { get; private set; }
+
+    /// <summary>Whether <see cref="Hurry"/> was called in the latest frame.</summary>
+    public static bool IsHurried => _hurriedFrame == Clock.FrameCount;
+
+    /// <summary>Asks the host to run the next frame at once. Loading that takes a step a frame then waits for no display.</summary>
+    public static void Hurry() => _hurriedFrame = Clock.FrameCount;
 
     public static void Quit() => QuitRequested = true;
 

@@ -21,7 +21,11 @@ public partial class AndroidResourceHandler
 
     private static bool IsBundle(string path) => path.StartsWith("AB/", StringComparison.Ordinal);
 
-    private static void ReportProgress(int done, int total) => EventManager.SendEvent(ProgressEvent, (float)done / total);
+    private static void ReportProgress(int done, int total)
+    {
+        App.Hurry();
+        EventManager.SendEvent(ProgressEvent, (float)done / total);
+    }
 
     private IEnumerator CopyFromStreamToPersistAndLoadAllAssetBundle_Android(Action? callback)
     {
