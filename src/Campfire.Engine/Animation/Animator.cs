@@ -70,6 +70,8 @@ public sealed class Animator(params AnimationClip[] clips) : Component, IUpdatab
     {
         var rest = _rest ??= new Pose(Node.AnchoredPosition, Node.Rotation, Node.Scale);
         var pose = clip.Curves.Evaluate(_time);
-        (Node.AnchoredPosition, Node.Rotation, Node.Scale) = (rest.Offset + pose.Offset, rest.Rotation + pose.Rotation, rest.Scale * pose.Scale);
+        Node.AnchoredPosition = rest.Offset + pose.Offset;
+        Node.Rotation = rest.Rotation + pose.Rotation;
+        Node.Scale = rest.Scale * pose.Scale;
     }
 }

@@ -109,11 +109,10 @@ public sealed class SkeletonReader
             throw Fault(animation, "An animation must last more than 0 seconds.");
         }
 
-        return new AnimationData(
-            Text(animation, "name"),
-            duration,
-            [.. animation.Elements("move").SelectMany(move => ReadMove(move, duration)), .. animation.Elements("show").SelectMany(ReadShow)],
-            [.. animation.Elements("event").Select(ReadEvent)]);
+        var moves = animation.Elements("move").SelectMany(move => ReadMove(move, duration));
+        var shows = animation.Elements("show").SelectMany(ReadShow);
+        var events = animation.Elements("event").Select(ReadEvent);
+        return new AnimationData(Text(animation, "name"), duration, [.. moves, .. shows], [.. events]);
     }
 
     private IEnumerable<ITimeline> ReadMove(XElement move, float duration)
@@ -129,7 +128,8 @@ public sealed class SkeletonReader
 
     private IEnumerable<ITimeline> ReadShow(XElement show)
     {
-        var keys = Array.ConvertAll(Words(show, "parts"), key => key.Split(':') is [var time, var part] ? (Number(show, time), part) : (0, key));
+        var keys = Array.ConvertAll(
+            Words(show, "parts"), key => key.Split(':') is [var time, var part] ? (Number(show, time), part) : (0, key));
         return Words(show, "slot").Select(slot => new AttachmentTimeline(SlotIndex(show, slot), keys));
     }
 }

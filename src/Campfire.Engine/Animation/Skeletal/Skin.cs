@@ -7,7 +7,8 @@ public sealed class Skin(string name)
 
     public string Name { get; } = name;
 
-    public IEnumerable<SkinEntry> Attachments => _attachments.Select(pair => new SkinEntry(pair.Key.SlotIndex, pair.Key.Name, pair.Value));
+    public IEnumerable<SkinEntry> Attachments =>
+        _attachments.Select(pair => new SkinEntry(pair.Key.SlotIndex, pair.Key.Name, pair.Value));
 
     public Attachment? GetAttachment(int slotIndex, string name) => _attachments.GetValueOrDefault((slotIndex, name));
 

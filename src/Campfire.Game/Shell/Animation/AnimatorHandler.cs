@@ -67,7 +67,8 @@ public sealed class AnimatorHandler : Component
 
     protected override void OnAttach() => Node.Add(anim_);
 
-    private string NameOrFirst(string? clipName) => string.IsNullOrEmpty(clipName) && anim_.Clips is [var first, ..] ? first.Name : clipName ?? "";
+    private string NameOrFirst(string? clipName) =>
+        string.IsNullOrEmpty(clipName) && anim_.Clips is [var first, ..] ? first.Name : clipName ?? "";
 
     private AnimationClip? FindClip(string? clipName) => anim_.FindClip(NameOrFirst(clipName));
 

@@ -52,7 +52,8 @@ public sealed class AnimatorManager : ManagerBase<AnimatorManager>
         }
     }
 
-    private HashSet<SkeletonRenderer> RegistryOf(SkeletonRenderer skeleton) => skeleton is SkeletonGraphic ? _skeletonGraphList : _skeletonAnimeList;
+    private HashSet<SkeletonRenderer> RegistryOf(SkeletonRenderer skeleton) =>
+        skeleton is SkeletonGraphic ? _skeletonGraphList : _skeletonAnimeList;
 
     private void SetSpeed(int speed)
     {

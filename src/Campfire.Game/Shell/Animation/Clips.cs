@@ -19,6 +19,7 @@ public static class Clips
     public static AnimationClip[] ForPopularityBubble() =>
     [
         AnimationClip.Of(Idle, 2.4f, loop: true, y: "0 6"),
-        AnimationClip.Of(PopularNearlyFull, 1.1f, loop: true, rotation: "0:0 0.15:5 0.3:-5 0.45:4 0.6:0", scale: "0:1 0.2:1.1 0.45:1.1 0.7:1"),
+        AnimationClip.Of(
+            PopularNearlyFull, 1.1f, loop: true, rotation: "0:0 0.15:5 0.3:-5 0.45:4 0.6:0", scale: "0:1 0.2:1.1 0.45:1.1 0.7:1"),
     ];
 }

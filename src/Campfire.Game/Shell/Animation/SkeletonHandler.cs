@@ -15,7 +15,8 @@ public abstract class SkeletonHandler(SkeletonRenderer renderer) : Component
     protected abstract bool CanLoop { get; }
 
     /// <summary>Starts the figure afresh on its default animation; until <see cref="Clear"/> it stops with frozen time.</summary>
-    public void Init(string defaultAnimName, IReadOnlyDictionary<string, Action<SkeletonEvent>>? events = null, Action<string>? onAnimEnd = null)
+    public void Init(
+        string defaultAnimName, IReadOnlyDictionary<string, Action<SkeletonEvent>>? events = null, Action<string>? onAnimEnd = null)
     {
         (_defaultAnimName, _eventsDict, _onAnimEnd) = (defaultAnimName, events, onAnimEnd);
         Reinitialize();

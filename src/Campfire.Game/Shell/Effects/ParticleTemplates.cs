@@ -76,7 +76,8 @@ public static class ParticleTemplates
             Colors = [Color.Rgb(0x9A9694), Color.Rgb(0xC4C0BC), Color.Rgb(0x7C7876)],
         });
 
-    private static Node Effect(params Burst[] bursts) => new Node().With(bursts.Select(burst => new Node().Having(new ParticleSystem(burst))));
+    private static Node Effect(params Burst[] bursts) =>
+        new Node().With(bursts.Select(burst => new Node().Having(new ParticleSystem(burst))));
 
     internal static IDrawing Picture(string name) =>
         ResourceManager.Instance.LoadSprite(PathConstant.ParticlePath, name) ?? (IDrawing)new Box(Color.White, Radius: 32);

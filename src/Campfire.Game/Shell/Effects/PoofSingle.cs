@@ -18,7 +18,8 @@ public sealed class PoofSingle : SingleBase
 
     public override void OnClose() => GameUpdateManager.Instance.RemoveUpdater(CountDown);
 
-    protected override Node Build() => new Node().Sized(128, 128).Having(new Image { Drawing = ParticleTemplates.Picture("smoke") }).As(out sr_);
+    protected override Node Build() =>
+        new Node().Sized(128, 128).Having(new Image { Drawing = ParticleTemplates.Picture("smoke") }).As(out sr_);
 
     private void CountDown()
     {

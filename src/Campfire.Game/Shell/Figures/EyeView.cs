@@ -7,10 +7,10 @@ public sealed class EyeView : UIBase
     public static readonly Vector2 RestPosition = new(5, -1);
 
     // The middle of the eye in the holder: at rest she glances a little to the right.
-    private static readonly Vector2 Middle = new(3, 0);
+    private static readonly Vector2 Middle = new(2, 0);
 
     // How far the pupil may leave the middle, in the figure's own units.
-    private const float Reach = 5.5f;
+    private const float Reach = 5;
 
     // In world units, and world units a second.
     private const float DeadZone = 0.75f;
@@ -52,11 +52,11 @@ public sealed class EyeView : UIBase
         isEnable = enable;
         if (enable)
         {
-            GameUpdateManager.Instance.AddUpdater(Follow);
+            RunEveryFrame(Follow);
         }
         else
         {
-            GameUpdateManager.Instance.RemoveUpdater(Follow);
+            StopEveryFrame();
         }
     }
 
@@ -64,7 +64,8 @@ public sealed class EyeView : UIBase
 
     public void ResetViewPosToEmpty() => isEmpty = true;
 
-    private static Vector2 Direction(Vector2 from, Vector2 to) => Vector2.Distance(from, to) > 1e-5f ? Vector2.Normalize(to - from) : default;
+    private static Vector2 Direction(Vector2 from, Vector2 to) =>
+        Vector2.Distance(from, to) > 1e-5f ? Vector2.Normalize(to - from) : default;
 
     private void Follow()
     {

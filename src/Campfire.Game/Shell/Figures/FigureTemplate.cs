@@ -6,10 +6,11 @@ internal static class FigureTemplate
     /// <summary>The skin that dresses a whole figure in its own suit.</summary>
     public const string WholeSkin = "all";
 
-    public static SkeletonGraphicHandler Handler(string skeleton, SkeletonType type, string startingAnimation) => new(new SkeletonGraphic
-    {
-        SkeletonData = SkeletonPrefabView.Load(skeleton, type),
-        InitialSkin = WholeSkin,
-        StartingAnimation = startingAnimation,
-    });
+    public static SkeletonGraphicHandler Handler(string skeleton, SkeletonType type, string startingAnimation) =>
+        new(new SkeletonGraphic
+        {
+            SkeletonData = SkeletonPrefabView.Load(skeleton, type),
+            InitialSkin = WholeSkin,
+            StartingAnimation = startingAnimation,
+        });
 }

@@ -110,7 +110,8 @@ public sealed partial class RoleSkeletonView : UIBase
     private void Place(int benchSlot, BoneFollower follower)
     {
         var isLeft = benchSlot == 0;
-        var isHeldOut = _animation == RoleAnimationType.shuangshou || _animation == (isLeft ? RoleAnimationType.zuo : RoleAnimationType.you);
+        var isHeldOut = _animation == RoleAnimationType.shuangshou
+            || _animation == (isLeft ? RoleAnimationType.zuo : RoleAnimationType.you);
         follower.BoneName = (isHeldOut ? "hand" : "hold") + (isLeft ? "_l" : "_r");
         follower.Follow();
     }

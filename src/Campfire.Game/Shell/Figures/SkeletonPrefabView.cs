@@ -21,8 +21,6 @@ public sealed class SkeletonPrefabView : UIBase
 
     public override void OnClose() => EventManager.UnbindMessage(EventConstant.GetSkeletonPrefabs);
 
-    protected override Node Build() => new();
-
     private EventArg GetSkeletonPrefabs(EventArg request)
     {
         var (name, type) = (request.GetValue<string>(0) ?? "", request.GetValue<SkeletonType>(1));

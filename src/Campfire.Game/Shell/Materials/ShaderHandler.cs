@@ -47,7 +47,8 @@ public abstract class ShaderHandler : Component
         select property.Name;
 
     /// <summary>Of those, the strengths of effects.</summary>
-    protected IEnumerable<string> Strengths(params string[] words) => Containing(words).Where(name => name.EndsWith(Fade, StringComparison.Ordinal));
+    protected IEnumerable<string> Strengths(params string[] words) =>
+        Containing(words).Where(name => name.EndsWith(Fade, StringComparison.Ordinal));
 
     protected void Write(IEnumerable<string> properties, float val)
     {

@@ -80,5 +80,6 @@ public sealed class AnimatorHandlerTests : IDisposable
         Assert.Equal(1, node.Alpha);
     }
 
-    private static AnimatorHandler Add(params AnimationClip[] clips) => Stage.Add(new Node().At(30, 40)).Add(new AnimatorHandler(clips));
+    private static AnimatorHandler Add(params AnimationClip[] clips) =>
+        Stage.Add(new Node().At(30, 40)).Add(new AnimatorHandler(clips));
 }

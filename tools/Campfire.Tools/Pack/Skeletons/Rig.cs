@@ -46,7 +46,8 @@ internal sealed class Rig
     /// <summary>The text of a packed skeleton: the rig and a skin cut from the drawing.</summary>
     public string Dress(FigureDrawing drawing)
     {
-        var attachments = _xml.Elements("slot").SelectMany((slot, index) => PartsShownIn(index).Select(part => Attach(drawing, slot, part)));
+        var attachments = _xml.Elements("slot")
+            .SelectMany((slot, index) => PartsShownIn(index).Select(part => Attach(drawing, slot, part)));
         var packed = new XElement(_xml);
         packed.Add(new XElement("skin", new XAttribute("name", SkinName), attachments));
         return packed.ToString(SaveOptions.DisableFormatting);

@@ -20,11 +20,13 @@ internal sealed record ShopPicture(string Name, string[] Slots, string[] Ghosts,
         string[] Words(string attribute) => ((string?)element.Attribute(attribute))?.Split(' ') ?? [];
 
         var pose = (string?)element.Attribute("pose");
-        var picture = new ShopPicture((string?)element.Attribute("name") ?? "", Words("slots"), Words("ghost"), rig.FindAnimation(pose ?? ""));
+        var name = (string?)element.Attribute("name") ?? "";
+        var picture = new ShopPicture(name, Words("slots"), Words("ghost"), rig.FindAnimation(pose ?? ""));
         var knowsSlots = !picture.Slots.Concat(picture.Ghosts).Except(rig.Slots.Select(slot => slot.Name)).Any();
         return picture is { Name.Length: > 0, Slots.Length: > 0 } && knowsSlots && (pose is null || picture.Pose is not null)
             ? picture
-            : throw new PackException(path, ((IXmlLineInfo)element).LineNumber, "A picture needs a name, and slots and a pose that the rig has.");
+            : throw new PackException(
+                path, ((IXmlLineInfo)element).LineNumber, "A picture needs a name, and slots and a pose that the rig has.");
     }
 
     public byte[] Render(SkeletonData data)
@@ -51,7 +53,8 @@ internal sealed record ShopPicture(string Name, string[] Slots, string[] Ghosts,
         using var canvas = new SKCanvas(sheet);
         using var pale = SKColorFilter.CreateBlendMode(GhostColor, SKBlendMode.SrcIn);
         using var ghost = new SKPaint { ColorFilter = pale };
-        var toSheet = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(SheetSide / 2f, SheetSide * 0.85f);
+        var toSheet = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
+            * Matrix3x2.CreateTranslation(SheetSide / 2f, SheetSide * 0.85f);
         canvas.Clear();
         foreach (var (index, slot) in skeleton.Slots.Index())
         {

@@ -29,7 +29,8 @@ public sealed class SkeletonStep : IPackStep
     {
         var fingerprint = Digest.Of(Revision, SvgRenderer.Revision, rig.Text, drawing.Name, drawing.Fingerprint);
         var packed = new Lazy<byte[]>(() => cache.GetOrRender(fingerprint, () => Encoding.UTF8.GetBytes(rig.Dress(drawing))));
-        yield return new PackedAsset($"{Folder}/{kind}", fingerprint, () => new BundleItem($"{drawing.Name}_SkeletonData.skeleton", packed.Value));
+        yield return new PackedAsset(
+            $"{Folder}/{kind}", fingerprint, () => new BundleItem($"{drawing.Name}_SkeletonData.skeleton", packed.Value));
 
         var data = new Lazy<SkeletonData>(() => SkeletonReader.Read(drawing.Name, Encoding.UTF8.GetString(packed.Value)));
         foreach (var picture in rig.Pictures)
