@@ -18,7 +18,9 @@ internal sealed class TextLayout : IDrawing
         _glyphs = RichText.Parse(text, style, rich);
         for (var start = 0; start < _glyphs.Count || _lines.Count == 0;)
         {
-            var end = LineBreaker.EndOfLine(_glyphs, start, maxWidth);
+            var end = style.Alignment.X == Anchor.Center.X
+                ? LineBreaker.EndOfEvenLine(_glyphs, start, maxWidth)
+                : LineBreaker.EndOfLine(_glyphs, start, maxWidth);
             var line = _glyphs[start..end];
             _lines.Add((start, end, line.Sum(glyph => glyph.Advance), line.Count == 0 ? style.Size : line.Max(glyph => glyph.Size)));
             start = end;

@@ -96,6 +96,16 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(lines, label.LineCount);
     }
 
+    [Theory]
+    [InlineData("一二三四五六七八九十", 5)]
+    [InlineData("一二，三四五六七八九", 7)]
+    public void CentredLinesAreEvenOrEndWithAClause(string text, int longestLine)
+    {
+        var label = new Node().Sized(360, 0).Add(new Label { Text = text, Style = new(40, Color.Black) { Wrap = true } });
+
+        Assert.Equal((2, longestLine), (label.LineCount, (int)MathF.Round(label.PreferredSize.X / 40)));
+    }
+
     [Fact]
     public void ALabelShrinksToItsRectangle()
     {
