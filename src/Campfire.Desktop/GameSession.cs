@@ -13,6 +13,7 @@ internal static class GameSession
             Time = Clock.Device,
             ClientId = settings.ClientId,
             ClientToken = settings.ClientToken,
+            OnStorageFailure = Log.Error,
         }));
         GameBoot.Start();
         return connection;

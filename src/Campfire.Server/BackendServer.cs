@@ -12,10 +12,17 @@ public static class BackendServer
     /// <param name="urls">The addresses to listen on, separated by ';'.</param>
     public static WebApplication Build(BackendService backend, string urls)
     {
+        if (!urls.Split(';').All(url => url.StartsWith("http://", StringComparison.OrdinalIgnoreCase)))
+        {
+            throw new RefusedException($"--urls takes http:// addresses, such as {DefaultUrls}. For TLS, put a proxy in front.");
+        }
+
         // The empty builder reads no environment, so nothing but the caller decides where the server listens.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls);
-        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+
+        // A failed start reaches the caller as an exception; the host need not print it too.
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
 
         var app = builder.Build();
         app.Run(context => Serve(backend, context));

@@ -45,6 +45,13 @@ public sealed class TextField : Graphic, IPressHandler, IDragHandler
 
     private TextLayout Layout => _layout ??= new TextLayout(Shown is "" ? Placeholder : Shown, Style, float.MaxValue, rich: false);
 
+    /// <summary>Takes the keyboard with the whole text selected, so that typing replaces it.</summary>
+    public void Focus()
+    {
+        Keyboard.Focus = this;
+        Press(EditKey.SelectAll, shift: false);
+    }
+
     public override void Draw(Painter painter, in DrawState state)
     {
         var inner = new Rect(state.Rect.Min + new Vector2(Padding, 0), state.Rect.Max - new Vector2(Padding, 0));

@@ -3,7 +3,11 @@ namespace Campfire.Game;
 /// <summary>Redeems a gift code, after which every advert pays at once.</summary>
 public sealed partial class CodeVerifyPanel : UIBase
 {
-    public override void OnOpen(object?[] args) => input_.Text = "";
+    public override void OnOpen(object?[] args)
+    {
+        input_.Text = "";
+        input_.Focus();
+    }
 
     private static void ShowTip(string text) => UIManager.Instance.OpenTipsHint("提示", text);
 

@@ -21,7 +21,11 @@ public sealed partial class NicknamePanel : UIBase
     public override void OnClose() => _answer?.Invoke(_chosen);
 
     [BindButton(nameof(btn_suggest))]
-    private void Suggest() => input_nickname.Text = Moods[Rng.Range(0, Moods.Length)] + Creatures[Rng.Range(0, Creatures.Length)];
+    private void Suggest()
+    {
+        input_nickname.Text = Moods[Rng.Range(0, Moods.Length)] + Creatures[Rng.Range(0, Creatures.Length)];
+        input_nickname.Focus();
+    }
 
     [BindButton(nameof(btn_confirm))]
     private void Confirm()

@@ -42,7 +42,10 @@ internal static class PlatformTestGame
             };
         }
 
-        public TestGame SignUp(string nickname) =>
-            game.WaitFor("登录").Tap("登录").WaitFor("主播昵称").Enter(nickname).Tap("确定");
+        public TestGame SignUp(string nickname)
+        {
+            game.WaitFor("登录").Tap("登录").WaitFor("主播昵称").Type(nickname);
+            return game.Tap("确定");
+        }
     }
 }
