@@ -12,7 +12,8 @@ public sealed class AccountTests : IDisposable
     public async Task NamesakesHaveTheirOwnAccountsAndAvatars()
     {
         const string Nickname = "';DROP--🦊";
-        var users = new[] { backend.SignUp(Nickname), backend.SignUp($" {Nickname} ") }.Select(token => backend.Get("/me", token)).ToArray();
+        var users = new[] { backend.SignUp(Nickname), backend.SignUp($" {Nickname} ") }
+            .Select(token => backend.Get("/me", token)).ToArray();
 
         Assert.All(users, user => Assert.Equal(Nickname, (string?)user["nickname"]));
         Assert.NotEqual((string?)users[0]["avatar"], (string?)users[1]["avatar"]);

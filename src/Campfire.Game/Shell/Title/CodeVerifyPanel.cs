@@ -54,6 +54,9 @@ public sealed partial class CodeVerifyPanel : UIBase
             return;
         }
 
+        // The waiting panel stops taps only; a second Enter would send the code again.
+        Keyboard.Focus = null;
+
         // Opened before the time is asked for, so that a silent time server also ends in the tip.
         UIManager.Instance.OpenWaitingPanel(() => ShowTip("兑换码发送请求超时！"));
         CoreTimeUtil.SearchTimeStamp(_ => WithPlayerId(playerId => SdkManager.Instance.ToolHandler.VerifyGiftCode(

@@ -96,5 +96,6 @@ public sealed class AdvertTests : IDisposable
         Assert.True(_game.Shows(CoolingDown));
     }
 
-    private void Request(string reward) => SdkManager.Instance.UserTryToWatchAd(() => _paid.Add(reward), SettingIdConstant.AdPlace_FillLuck);
+    private void Request(string reward) =>
+        SdkManager.Instance.UserTryToWatchAd(() => _paid.Add(reward), SettingIdConstant.AdPlace_FillLuck);
 }

@@ -25,9 +25,8 @@ public sealed class LeaderboardAdapterTests : IDisposable
 
         var look = entry.SkinInfo;
         Assert.Equal((Store.NickName, 33), (entry.Name, entry.SurvivalDays));
-        Assert.Equal(
-            expected,
-            string.Join(' ', entry.Reason, entry.Weight, look.FontHair, look.BackHair, look.BodyArmour, look.Gloves, look.Fox, look.Title));
+        int[] read = [entry.Reason, entry.Weight, look.FontHair, look.BackHair, look.BodyArmour, look.Gloves, look.Fox, look.Title];
+        Assert.Equal(expected, string.Join(' ', read));
     }
 
     [Fact]

@@ -42,7 +42,8 @@ public sealed class StoreServicesTests
     {
         using var game = OnBareStage();
         var opened = new List<string>();
-        game.UseLinks(new GameSettings { UpdateUrl = "https://camp.example/new", ChatGroupUrl = "https://chat.example/?k={key}" }, opened);
+        game.UseLinks(
+            new GameSettings { UpdateUrl = "https://camp.example/new", ChatGroupUrl = "https://chat.example/?k={key}" }, opened);
 
         Store.CallGameUpdater();
         game.WaitFor("是否立即更新？").Tap("确定");

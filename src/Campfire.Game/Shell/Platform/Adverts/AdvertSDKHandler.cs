@@ -1,6 +1,6 @@
 namespace Campfire.Game;
 
-/// <summary>Drives one rewarded placement of an advert network and turns its reports into the protocol of <see cref="SdkManager"/>.</summary>
+/// <summary>Drives one rewarded placement of an advert network and passes its reports on to <see cref="SdkManager"/>.</summary>
 public sealed partial class AdvertSDKHandler(IAdvertNetwork network) : ISdkAd
 {
     private readonly string AppKey = GameSettings.Current.AdvertAppKey;

@@ -7,7 +7,7 @@ internal sealed class StoreAccount(BackendClient backend, LoginFile login)
 
     public bool IsLoggedIn => login.IsLoggedIn;
 
-    /// <summary>Takes up the account that this device holds. Without one that the backend knows, asks for a nickname and makes one.</summary>
+    /// <summary>Resumes this device's account. Without one that the backend knows, asks for a nickname and makes one.</summary>
     public void LogIn(Action<StoreUser> onUser, Action<StoreError> onError)
     {
         if (login.Token is not { } token)

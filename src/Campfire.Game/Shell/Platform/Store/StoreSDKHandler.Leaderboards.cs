@@ -57,13 +57,17 @@ public sealed partial class StoreSDKHandler
         }
 
         CloudGetLeaderboardData(
-            countedStatistic, count => CloudDownloadStatistic(board, row.ID, callback, count, onFailedCall), onFailedCall, CurrentVersion);
+            countedStatistic,
+            count => CloudDownloadStatistic(board, row.ID, callback, count, onFailedCall),
+            onFailedCall,
+            CurrentVersion);
     }
 
     private void CloudDownloadStatistic(
         string board, int rankStId, Action<RankerInfoData> callback, int count, Action<string>? onFailedCall)
     {
-        _backend.GetTop(board, TopListLength, RankRecordCodec.Included, OnTop, error => onFailedCall?.Invoke(RankFailure + error.Message));
+        _backend.GetTop(
+            board, TopListLength, RankRecordCodec.Included, OnTop, error => onFailedCall?.Invoke(RankFailure + error.Message));
 
         void OnTop(List<Ranking> rankings)
         {

@@ -64,7 +64,8 @@ public sealed partial class StoreSDKHandler : ISdkTool
     /// <summary>Does nothing: the title screen reads the versions from "GameVersion" instead.</summary>
     public void AnalysisCloud_GameVersion(CloudObject? data, Action<string, string>? callback) { }
 
-    public void GetGMVerifyCode(Action<string?> callback) => GetTargetCloudObject("GMVerify", data => AnalysisCloud_GMCode(data, callback));
+    public void GetGMVerifyCode(Action<string?> callback) =>
+        GetTargetCloudObject("GMVerify", data => AnalysisCloud_GMCode(data, callback));
 
     public void AnalysisCloud_GMCode(CloudObject? data, Action<string?> callback)
     {
