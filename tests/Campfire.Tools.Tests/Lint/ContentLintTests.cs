@@ -44,7 +44,8 @@ public sealed class ContentLintTests
         var row = _tables[table].Rows.First(Matching(where));
         row[column] = text;
 
-        Assert.Contains(Lint(), fault => fault.Message.Contains(message) && fault.File == row.File && (!atThatRow || fault.Line == row.Line));
+        Assert.Contains(
+            Lint(), fault => fault.Message.Contains(message) && fault.File == row.File && (!atThatRow || fault.Line == row.Line));
     }
 
     [Theory]
@@ -85,7 +86,8 @@ public sealed class ContentLintTests
     {
         var faults = ContentLint.Run(_tables, (_, name) => name is not ("斧头" or "砍伐" or "雪狐_胖狐狸" or "放置的陷阱_triggered"));
 
-        Assert.Equal(["RofCard", "RofCard", "RofCraft", "RofFoxSkin"], faults.Select(fault => Path.GetFileNameWithoutExtension(fault.File)));
+        Assert.Equal(
+            ["RofCard", "RofCard", "RofCraft", "RofFoxSkin"], faults.Select(fault => Path.GetFileNameWithoutExtension(fault.File)));
         Assert.Contains("斧头", File.ReadLines(faults[0].File).ElementAt(faults[0].Line - 1));
     }
 

@@ -47,7 +47,8 @@ internal sealed class AchievementCheck(LintedContent content, Reach reach) : ILi
         }
 
         var threshold = row.Int("threshold");
-        content.Require(!row.Is("recordType", AchievementRecordType.Add), row, "recordType", $"{type} reports a value, which does not add up");
+        content.Require(!row.Is("recordType", AchievementRecordType.Add), row, "recordType",
+            $"{type} reports a value, which does not add up");
         content.Require(
             (threshold <= most || row.Is("comareType", AchievementCompareType.LessE))
             && (threshold >= least || row.Is("comareType", AchievementCompareType.MoreE)),

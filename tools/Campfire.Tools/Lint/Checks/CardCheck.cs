@@ -10,7 +10,8 @@ internal sealed class CardCheck(LintedContent content) : ILintCheck
 
     private static readonly string[] CropStages =
     [
-        CommonConstant.PlantName_Seeded, CommonConstant.PlantName_Seeding, CommonConstant.PlantName_Growing, CommonConstant.PlantName_Mature,
+        CommonConstant.PlantName_Seeded, CommonConstant.PlantName_Seeding,
+        CommonConstant.PlantName_Growing, CommonConstant.PlantName_Mature,
     ];
 
     private static readonly CardType[] NotInBook = [CardType.Aura, CardType.Trap, CardType.TrapSet, CardType.Tool, CardType.Treasure];
@@ -49,7 +50,8 @@ internal sealed class CardCheck(LintedContent content) : ILintCheck
 
         var inBook = !(card.Is("size", CardRecordSize.None) && card.Is("kind", CardRecordKind.None))
             && !NotInBook.Any(type => card.Is("type", type));
-        content.Require(!inBook || (alive == name && !name.Contains("饥饿")), card, "kind", $"the card book could never show {name} as met");
+        content.Require(!inBook || (alive == name && !name.Contains("饥饿")), card, "kind",
+            $"the card book could never show {name} as met");
 
         var harvest = FixedCards.HarvestOf(name);
         content.Require(content.Cards.ContainsKey(harvest), card, "name", $"{name} has no harvest {harvest}");
@@ -82,7 +84,8 @@ internal sealed class CardCheck(LintedContent content) : ILintCheck
             $"exactly the crops, whose names hold one of {string.Join(' ', CropStages)}, are of the type Plant");
         if (card.Is("type", CardType.Treasure))
         {
-            content.Require(card.Int("ID") > LastRenumberedTreasureId, card, "ID", $"a treasure needs an id above {LastRenumberedTreasureId}");
+            content.Require(card.Int("ID") > LastRenumberedTreasureId, card, "ID",
+                $"a treasure needs an id above {LastRenumberedTreasureId}");
             RequireRowIn("RofTreasure", name, card);
         }
         else if (card.Is("type", CardType.Aura) && card.Int("pivateDuration") < 0)

@@ -45,10 +45,12 @@ internal sealed class RecipeCheck(LintedContent content) : ILintCheck
         foreach (var type in recipe.Events)
         {
             content.Require(CarriedEvents.Contains(type), row, "callEvent", $"a recipe cannot carry {type}");
-            content.Require(!NeedParameter.Contains(type) || recipe.ParameterOf(type) != "", row, "eventParam", $"{type} needs a parameter");
+            content.Require(!NeedParameter.Contains(type) || recipe.ParameterOf(type) != "", row, "eventParam",
+                $"{type} needs a parameter");
         }
 
-        content.Require(recipe.Find == EventType.None || content.FindsOf(recipe).Any(), row, "callEvent", $"{recipe.Find} has nothing to draw");
+        content.Require(recipe.Find == EventType.None || content.FindsOf(recipe).Any(), row, "callEvent",
+            $"{recipe.Find} has nothing to draw");
         content.Require(row.List("fixCondition").CountBy(entry => entry.Field(0)).All(condition => condition.Value == 1),
             row, "fixCondition", "repeats a condition");
         foreach (var column in (string[])["matA", "matASlot", "matB", "matBSlot"])
@@ -82,7 +84,8 @@ internal sealed class RecipeCheck(LintedContent content) : ILintCheck
             return;
         }
 
-        content.Require(failures.Any(recipe => recipe.Weight > 0), first.Row, "triggerRate", $"{first.Key} can fail but has no failure row");
+        content.Require(failures.Any(recipe => recipe.Weight > 0), first.Row, "triggerRate",
+            $"{first.Key} can fail but has no failure row");
         if (failures.Count > 0 && first.Materials.FirstOrDefault(limited.Contains) is { } target)
         {
             content.Require(failures[0].Events.Contains(EventType.LoseCalmness), failures[0].Row, "callEvent",

@@ -53,7 +53,8 @@ internal sealed class TutorialCheck(LintedContent content) : ILintCheck
         Require(Outcomes("熟兽肉", "").FirstOrDefault()?.ChangeOf(ConditionType.Calorie) > 0, "熟兽肉 to give calories");
         Require(!Outcomes(ShotPorcupine, "").Any(), $"{ShotPorcupine} to split, so it can have no recipe of its own");
         Require(!IsStackable("木头", ""), "木头 to have no stackable recipe of its own");
-        Require(IsStackable(FireWithRack, "生兽肉") && content.CardCell("生兽肉", "craftingStackable") == "1", "生兽肉 to be smoked in stacks");
+        Require(IsStackable(FireWithRack, "生兽肉") && content.CardCell("生兽肉", "craftingStackable") == "1",
+            "生兽肉 to be smoked in stacks");
     }
 
     private void CheckOutcome(Recipe outcome, BenchCard goal, int count)

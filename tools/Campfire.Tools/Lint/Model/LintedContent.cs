@@ -29,7 +29,8 @@ internal sealed class LintedContent
     /// <summary>A cell of a card's row; empty for an unknown card.</summary>
     public string CardCell(string card, string column) => Cards.GetValueOrDefault(card)?[column] ?? "";
 
-    public bool IsAnimal(string card) => Cards.GetValueOrDefault(SaveDataUtil.ToAliveName(card))?.Members<CardRecordKind>("kind") is [var kind]
+    public bool IsAnimal(string card) =>
+        Cards.GetValueOrDefault(SaveDataUtil.ToAliveName(card))?.Members<CardRecordKind>("kind") is [var kind]
         && CommonConstant.CardKind_Animal.HasFlag(kind);
 
     public IEnumerable<string> WithRareForm(string card) => CardCell(card, "rareVersion") is { Length: > 0 } rare ? [card, rare] : [card];
