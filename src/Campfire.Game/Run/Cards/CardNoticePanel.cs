@@ -1,0 +1,43 @@
+namespace Campfire.Game;
+
+/// <summary>Tells of one change to the player's cards. Each notice asks for the next as it closes.</summary>
+public abstract class CardNoticePanel : UIBase
+{
+    public const float CardScale = 1.5f;
+
+    /// <summary>Notices follow each other at once, so the second half of a double click must not dismiss the next unread.</summary>
+    private const float LeastSecondsShown = 0.2f;
+
+    private readonly EmptyCloseHandler _closer = new();
+    private double _openedAt;
+
+    public override bool IsUnrepeatable => true;
+
+    protected CacheCardData cacheCard { get; private set; } = null!;
+
+    public override void OnOpen(object?[] args) => (cacheCard, _openedAt) = ((CacheCardData)args[0]!, Clock.Time);
+
+    public override void OnClose() => UIManager.Instance.TryOpenCacheCardPanel();
+
+    protected static void ShowCard(Node holder, CardData card) => UIManager.Instance.OpenUI<CardViewCell_Player>(holder, card)?.ShowCell();
+
+    protected static Node CardHolder() => Kit.Group().Scaled(CardScale);
+
+    /// <param name="scene">The picture behind the cards.</param>
+    protected Node Notice(string title, string scene, Node message, string answer, params IEnumerable<Node> cards) => Kit.Layer(
+        Kit.Modal().Named("btn_background").Having(new Button { Darkens = false }).OnTap(Dismiss),
+        Kit.Dialog(
+            Kit.Ribbon(title),
+            Kit.DialogWidth,
+            CardFace.Picture(scene).With(cards),
+            message,
+            Kit.PrimaryButton(answer, 360).Named("btn_ok").OnTap(Dismiss))).Having(_closer);
+
+    private void Dismiss()
+    {
+        if (Clock.Time - _openedAt >= LeastSecondsShown)
+        {
+            _closer.CloseUI();
+        }
+    }
+}
