@@ -38,6 +38,7 @@ public sealed partial class TestGame : TestStage
     {
         var game = AtLogin(seed, beforeBoot);
         arrange?.Invoke();
+        game.WaitUntil(() => game.CanTap("btn_login"));
         return game.Tap("btn_login").Wait(0.3f).Tap("btn_confirm").WaitForGamePlay();
     }
 
