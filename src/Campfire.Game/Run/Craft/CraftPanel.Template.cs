@@ -1,0 +1,63 @@
+namespace Campfire.Game;
+
+public sealed partial class CraftPanel
+{
+    /// <summary>Where the craft button rests on the canvas while there is something to craft.</summary>
+    public static readonly Vector2 CraftButtonPos = new(920, 1230);
+
+    /// <summary>Where the clear button rests beside the craft button.</summary>
+    public static readonly Vector2 ClearButtonPos = new(676, 1230);
+
+    /// <summary>The centre of the knapsack's first cell on the canvas.</summary>
+    public static readonly Vector2 FirstKnapsackCellPos = new(132, 1728);
+
+    private const float ButtonHeight = 130;
+
+    // The strip slides to the right, over the edge of the screen, by as many buttons as are of no use.
+    private static readonly Vector2 AllButtonsIn = new(26, -154);
+    private static readonly Vector2 CraftButtonOut = new(348, -154);
+    private static readonly Vector2 OnlyNextDayIn = new(590, -154);
+    private static readonly Vector2 PushButtonIn = new(25, -173);
+    private static readonly Vector2 PushButtonOut = new(-377, -173);
+
+    private Button btn_craft = null!;
+    private Button btn_nextDay = null!;
+    private Button btn_clearCraft = null!;
+    private Button btn_test = null!;
+    private Label txt_craftButtonDes = null!;
+    private Label txt_cost = null!;
+    private Node trans_effect = null!;
+    private Node trans_conditionVal = null!;
+    private Node rt_craftButtons = null!;
+    private ButtonHandler btnH_pushingToCraft = null!;
+    private Node rt_pushingToCraft = null!;
+    private Image img_pushedCard = null!;
+    private Node trans_pos_firstPlaceInKnapsack = null!;
+
+    public override bool IsUnrepeatable => true;
+
+    protected override Node Build() => Kit.Layer(
+        Kit.Group().As(out trans_effect),
+        Kit.Group().At(Anchor.BottomLeft, FirstKnapsackCellPos.X, FirstKnapsackCellPos.Y).As(out trans_pos_firstPlaceInKnapsack),
+        Rail(Strip().At(OnlyNextDayIn.X, OnlyNextDayIn.Y).As(out rt_craftButtons), AllButtonsIn, restX: 0),
+        Rail(PushButton().At(PushButtonOut.X, PushButtonOut.Y).As(out rt_pushingToCraft), PushButtonIn, restX: 154));
+
+    /// <summary>A parent so placed that the slider, once slid in, stands at that canvas x in the row of buttons.</summary>
+    private static Node Rail(Node slider, Vector2 slidIn, float restX) =>
+        Kit.Group(slider).At(Anchor.BottomLeft, restX - slidIn.X, CraftButtonPos.Y - slidIn.Y);
+
+    private Node Strip() => Kit.Group(
+        Kit.SecondaryButton(NextDayLabel, 190, ButtonHeight).At(408, 0).As(out btn_nextDay),
+        Kit.QuietButton("清空", 136, ButtonHeight).At(ClearButtonPos.X, 0).As(out btn_clearCraft),
+        Kit.Shape(Frames.Raised(Palette.Ember), 266, ButtonHeight).Tappable().At(CraftButtonPos.X, 0).As(out btn_craft).With(
+            Kit.Column(
+                -8,
+                Kit.Text(Styles.Outlined(50)).As(out txt_craftButtonDes),
+                Kit.Text(Styles.Outlined(Styles.Least, Palette.Sunlight)).As(out txt_cost)).At(0, 4)),
+        Kit.Row(4).At(CraftButtonPos.X, -90).As(out trans_conditionVal),
+        Kit.QuietButton("测试", 136, 80).At(ClearButtonPos.X, -110).As(out btn_test));
+
+    private Node PushButton() => Kit.Shape(Frames.Raised(Palette.Gold), 288, 140).Having(btnH_pushingToCraft = new ButtonHandler()).With(
+        Kit.Group(Kit.Picture().As(out img_pushedCard)).Scaled(0.6f).At(-80, 4),
+        Kit.Text(Styles.Outlined(36), "按住\n连续放入").At(52, 4));
+}
