@@ -3,6 +3,7 @@ namespace Campfire.Game;
 /// <summary>The chip on a card that says what using it gives. It opens with the condition, the value and an icon suffix.</summary>
 public sealed class ConditionFixView : UIBase
 {
+    private static readonly Color Loss = Color.Rgb(0xB3202A);
     private static readonly Box CalorieGround = Frames.Pill(Palette.Gold);
     private static readonly Box EnergyGround = Frames.Pill(Color.Rgb(0xC4E39A));
     private static readonly Box WeightGround = Frames.Pill(Color.Rgb(0xFFD9C4));
@@ -15,6 +16,7 @@ public sealed class ConditionFixView : UIBase
     {
         var (type, value, suffix) = ((ConditionType)args[0]!, (int)args[1]!, (string?)args[2]);
         txt_val.Text = type == ConditionType.Fett ? $"{value}kg" : $"{value}";
+        txt_val.TextColor = value < 0 ? Loss : Palette.Ink;
         img_condition.Sprite = CardFace.Art($"{type}{suffix}");
         img_condition.SetNativeSize();
         _ground.Drawing = type switch

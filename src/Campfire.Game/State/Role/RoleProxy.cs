@@ -77,6 +77,8 @@ public sealed partial class RoleProxy(SaveData save)
     /// <summary>Opens the end screen, which calls <see cref="EndSurvival"/>.</summary>
     public void GameOver(EventType gameOverType, int dayIndex)
     {
+        // A notice that the end screen sweeps away would open the next one on top of it.
+        saveData.RepositoryModel.CacheFoundCards.Clear();
         if (dayIndex > ChallengeDays)
         {
             Screens.ShowWin();
