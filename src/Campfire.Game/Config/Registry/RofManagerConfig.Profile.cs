@@ -34,6 +34,9 @@ public sealed partial class RofManagerConfig
 
     public RofRankDayRow? FindRankRowByName(string name) => RofRankDayTable.Rows.FirstOrDefault(row => row.name == name);
 
+    public RofRankDayRow? FindRankRowByDay(int day) =>
+        RofRankDayTable.Rows.FirstOrDefault(row => row.dayLeft <= day && day <= row.dayRight);
+
     public string GetRandomBotName() => DrawUniformly(DrawUniformly(RofBotRankerTable.Rows).namesAI.Split(ListSeparator));
 
     /// <summary>The size of a bot board, which grows hour by hour through the day.</summary>

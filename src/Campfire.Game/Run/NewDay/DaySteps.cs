@@ -8,8 +8,7 @@ public static class DaySteps
     public const int FirstWinterDay = RoleProxy.AutumnDays + 1;
     public const int FirstEndlessDay = RoleProxy.ChallengeDays + 1;
     public const int LastDay = 60;
-
-    private const int WinterBonusCoins = 100;
+    public const int WinterBonusCoins = 100;
 
     /// <summary>A run's opening day passes 1 twice: cards age and are dealt, but nobody goes hungry.</summary>
     public static NewDayResult Advance(int today, int toTheDay) => Role.IsInSurvival && Role.DayIndex == today

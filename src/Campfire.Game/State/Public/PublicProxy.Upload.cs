@@ -19,7 +19,7 @@ public sealed partial class PublicProxy
         {
             StopWaiting();
         }
-        else if (Tables.RofRankDayTable.Rows.FirstOrDefault(row => row.dayLeft <= livingDay && livingDay <= row.dayRight) is { } band)
+        else if (Tables.FindRankRowByDay(livingDay) is { } band)
         {
             var look = SaveDataUtil.ToUploadSkinDouble(WornSkin, CurSkinData.ActivatedTitleId);
             var now = GameUpdateManager.Instance.ViewTimeStamp;

@@ -1,0 +1,75 @@
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Game;
+
+/// <summary>One piece of equipment on the preparation screen. Arguments: its card and its zone.</summary>
+public sealed class PrepareCardView : UIBase
+{
+    private const float Width = 192;
+    private const float Height = 250;
+
+    private Node obj_isChosen = null!, obj_isNotChosen = null!, obj_pivate = null!;
+    private Button btn_click = null!;
+    private Image img_card = null!;
+    private Label txt_name = null!, txt_count = null!;
+    private int zoomIndex;
+    private CardData _cellCard = null!;
+    private bool isPivate;
+    private bool _isChosen;
+
+    private string CardName => CardRow(_cellCard.SettingId).name;
+
+    public override void OnOpen(object?[] args)
+    {
+        (_cellCard, zoomIndex, _isChosen) = ((CardData)args[0]!, (int)args[1]!, false);
+        isPivate = zoomIndex == PreparePanel.FixedZone;
+        txt_name.Text = CardName;
+        txt_count.Text = $"x{_cellCard.StackingCount}";
+        txt_count.SetActive(_cellCard.StackingCount > 1);
+        img_card.SetCardImage(_cellCard.SettingId);
+        obj_pivate.SetActive(isPivate);
+        obj_isChosen.SetActive(false);
+        obj_isNotChosen.SetActive(!isPivate);
+    }
+
+    /// <summary>A fixed card ignores it.</summary>
+    public void Chosen(bool isChosen)
+    {
+        _isChosen = isChosen && !isPivate;
+        obj_isChosen.SetActive(_isChosen);
+    }
+
+    public bool IsChosen() => _isChosen;
+
+    public CardData GetCard() => _cellCard;
+
+    protected override Node Build() => Kit.Group(
+        Kit.Group(
+            Face(Palette.Water, Palette.Paper).With(Badge(Palette.Walnut, Kit.Icon("lock", 36), 52)).As(out obj_pivate),
+            Face(Palette.Pebble, Palette.Sand).With(Badge(Palette.Paper, Kit.Group(), 52)).As(out obj_isNotChosen),
+            Kit.Group(
+                Kit.Shape(new Box(Palette.Sunlight, Radius: 32), Width + 22, Height + 22),
+                Face(Palette.Ember, Palette.Paper).With(Badge(Palette.Paper, Kit.Icon("check", 68).At(4, 6), 60)))
+                .PopsUp().As(out obj_isChosen),
+            Kit.Group(Kit.Picture().As(out img_card)).At(0, 24).Scaled(0.9f),
+            Kit.Text(Styles.Outlined(36)).Pivoted(Anchor.Right).At(80, -38).As(out txt_count),
+            Kit.Text(Styles.Caption, "", Width - 16, 52).At(0, -91).As(out txt_name))
+            .Sized(Width, Height).Tappable().As(out btn_click)).Sized(Width, Height);
+
+    private static Node Face(Color frame, Color window) => Kit.Shape(Frames.Outlined(frame, radius: 22), Width, Height)
+        .With(Kit.Shape(new Box(window, Radius: 14), Width - 26, 174).At(0, 25));
+
+    private static Node Badge(Color color, Node mark, float size) =>
+        Kit.Shape(Frames.Pill(color), size, size).At(Anchor.TopRight, -18, -16).With(mark);
+
+    [BindButton(nameof(btn_click))]
+    private void OnClick()
+    {
+        EventManager.SendEvent(EventConstant.Description_Close);
+        UIManager.Instance.OpenCardDescriptionTip(Tables.GetPrepareCardDesByCardId(CardName), Node.Position);
+        if (!isPivate)
+        {
+            EventManager.SendEvent(EventConstant.PreparePanel_OnCardClicked, this, zoomIndex);
+        }
+    }
+}
