@@ -9,7 +9,7 @@ public sealed partial class CraftPanel
     public static readonly Vector2 ClearButtonPos = new(676, 1230);
 
     /// <summary>The centre of the knapsack's first cell on the canvas.</summary>
-    public static readonly Vector2 FirstKnapsackCellPos = new(132, 1728);
+    public static readonly Vector2 FirstKnapsackCellPos = new(132, 1741);
 
     private const float ButtonHeight = 130;
 

@@ -29,7 +29,7 @@ public sealed class CraftingFogView : UIBase
     }
 
     private static Node Star(float x, float y, float seconds) => Kit.Icon("star", 46).Having(
-        TweenAnimation.Move(new Vector2(x, y) * 0.5f, new Vector2(x, y) * 1.5f, seconds).Auto(Ease.OutQuad, TweenLoop.Yoyo));
+        TweenAnimation.Move(new Vector2(x, y) * 0.5f, new Vector2(x, y) * 1.5f, seconds).Auto(Ease.OutQuad, TweenLoop.Repeat));
 
     private void CountDown()
     {

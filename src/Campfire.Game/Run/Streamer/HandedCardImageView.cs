@@ -27,9 +27,9 @@ public sealed class HandedCardImageView : UIBase
 
         Node.LocalPosition = new Vector2(0, StackStep * position);
         Node.Alpha = 1;
-        if (card.FlyFromPos != "")
+        if (card.TakeFlightStart() is { } from)
         {
-            FlyIn(card);
+            FlyIn(card, from);
         }
     }
 
@@ -43,10 +43,8 @@ public sealed class HandedCardImageView : UIBase
         CoreCommonUtil.FixTransform(image.Node, placement);
     }
 
-    private void FlyIn(CardData card)
+    private void FlyIn(CardData card, Vector2 from)
     {
-        var from = CoreCommonUtil.ToVector2(card.FlyFromPos);
-        card.FlyFromPos = "";
         Node.Alpha = 0;
         UIManager.Instance.OpenUI<CardView_Flying>(
             UIParentType.None, card.ClonE(), from, Node.Position, CommonConstant.CardFlyTime, (CardPackageType)card.PackageType);

@@ -2,7 +2,8 @@ namespace Campfire.Game;
 
 public sealed partial class SurvivalRoleView
 {
-    private const float FigureScale = 0.8f;
+    public const float FigureScale = 0.8f;
+
     private const float BubbleTextWidth = 500;
 
     private List<Node> transList_grid_mat = [];
