@@ -16,4 +16,5 @@ public enum Ease
     OutExpo,
     InBack,
     OutBack,
+    OutElastic,
 }

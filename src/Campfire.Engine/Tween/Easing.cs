@@ -3,6 +3,7 @@ namespace Campfire.Engine;
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
+    private const float ElasticPeriod = 0.3f;
 
     /// <summary>Maps a share of the time, from 0 to 1, to a share of the way.</summary>
     public static float Apply(this Ease ease, float t) => ease switch
@@ -17,6 +18,7 @@ public static class Easing
         Ease.OutSine => Out(Ease.InSine, t),
         Ease.OutExpo => Out(Ease.InExpo, t),
         Ease.OutBack => Out(Ease.InBack, t),
+        Ease.OutElastic => t >= 1 ? 1 : 1 - (MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / ElasticPeriod)),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
         Ease.InOutSine => InOut(Ease.InSine, t),

@@ -16,6 +16,10 @@ public sealed partial class GameUpdateManager
     /// <summary>The online clock when it is known, and otherwise the device stamp in milliseconds.</summary>
     public long ViewTimeStamp => OnlineTimeStamp > 0 ? OnlineTimeStamp : CoreTimeUtil.GetLocalTimeStamp13();
 
+    /// <summary>The view time in UTC+8. A device stamp reads as UTC, so it is moved on by the difference.</summary>
+    public DateTime ViewTimeInBeijing => CoreTimeUtil.ToDateTime13(ViewTimeStamp)
+        + (OnlineTimeStamp > 0 ? TimeSpan.Zero : CoreTimeUtil._START_Beijing - CoreTimeUtil._UNIX_EPOCH);
+
     /// <summary>Ignores anything but a 13-digit stamp.</summary>
     public void SetOnlineTimeStamp(long time)
     {

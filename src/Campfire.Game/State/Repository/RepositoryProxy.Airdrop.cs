@@ -33,6 +33,9 @@ public sealed partial class RepositoryProxy
         repositoryModel.AirdropCards.AddRange(offers.Select(offer => Generator.NewCard(offer.X, CardPackageType.Player, offer.Y)));
     }
 
+    /// <summary>Keeps a copy of a taken card for the run's summary.</summary>
+    internal void RecordAirdropChoice(CardData card) => Record.AirdopChosenCards.Add(card.ClonE());
+
     /// <summary>Records an airdrop and draws its offer, in place of one that was left untaken.</summary>
     internal void OfferAirdrop(int pool)
     {

@@ -161,6 +161,9 @@ public sealed partial class RepositoryProxy(SaveData save)
         CardAccessPublicIndex = 0;
     }
 
+    internal static void ShowLimitReached(int cardSettingId) => Screens.ShowBanner(
+        $"持有{Tables.GetCardCombineName(cardSettingId, 0)}的数量已经达到上限{CardRow(cardSettingId).limitedCount}啦~");
+
     private static string NameOf(CardData card) => Tables.GetCardName(card.SettingId);
 
     private static string ToPositionText(Vector2 position) => position.X == NoPosition.X ? "" : CoreCommonUtil.ToStringV2(position);
@@ -183,7 +186,7 @@ public sealed partial class RepositoryProxy(SaveData save)
         Profile.AchievementOnPlayerCardGet(channel, row.name, card.StackingCount);
         if (CheckCardCountIsFull(card.SettingId))
         {
-            Screens.ShowBanner($"持有{Tables.GetCardCombineName(card.SettingId, 0)}的数量已经达到上限{row.limitedCount}啦~");
+            ShowLimitReached(card.SettingId);
         }
 
         var entry = card.Slot is null ? FindCard_EmptySlotAndNonTrap(card.SettingId, card.Durability) : null;
