@@ -1,0 +1,4 @@
+namespace Campfire.Game;
+
+// PENDING
+public sealed class AchievementPanel : UIBase;
