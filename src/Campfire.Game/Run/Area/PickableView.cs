@@ -1,4 +1,7 @@
 namespace Campfire.Game;
 
-// PENDING
-public sealed class PickableView : UIBase;
+/// <summary>Marks what one tap puts into the knapsack.</summary>
+public sealed class PickableView : UIBase
+{
+    protected override Node Build() => Kit.Group(BoardKit.Picture("pick").Bobs(8, 0.55f));
+}

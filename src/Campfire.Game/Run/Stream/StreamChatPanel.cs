@@ -1,4 +1,101 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
-// PENDING
-public sealed class StreamChatPanel : UIBase;
+/// <summary>The audience's chat, which scrolls out of the stream device and across the sky. It never takes a tap.</summary>
+public sealed class StreamChatPanel : UIBase
+{
+    private const int FewestLinesShown = 2;
+    private const int RememberedLanes = 2;
+
+    /// <summary>Each lane's distance from the middle of the start area, as a share of its height.</summary>
+    private static readonly float[] LaneOffsets = [0, 0.25f, -0.25f, 0.5f, -0.5f];
+
+    private readonly List<float> _startPosYs = [];
+    private readonly Queue<string> _chatsContent = new();
+    private readonly List<int> _rencentYChannelIndexes = [];
+    private Node rt_startPos = null!;
+    private Node trans_border = null!;
+    private Node trans_airdropChat = null!;
+    private float startPosX;
+    private float timer;
+
+    public override bool IsUnrepeatable => true;
+
+    public override void OnOpen(object?[] args)
+    {
+        startPosX = rt_startPos.Position.X + (rt_startPos.Width / 2);
+        _startPosYs.Clear();
+        _startPosYs.AddRange(LaneOffsets.Select(offset => rt_startPos.Position.Y + (offset * rt_startPos.Height)));
+        _rencentYChannelIndexes.Clear();
+        _chatsContent.Clear();
+        timer = 0;
+        RunEveryFrame(OnUpdate_Dequeue);
+    }
+
+    public override void OnClose()
+    {
+        UIManager.Instance.CloseAllUI(trans_border);
+        UIManager.Instance.CloseAllUI(trans_airdropChat);
+    }
+
+    // The window ends at the device's edge, so that no line ever covers it.
+    protected override Node Build() => Kit.Layer(
+        new Node().Sized(BoardLayout.StreamDevice.X - (StreamDeviceView.Width / 2), 200)
+            .Pivoted(Anchor.Left).At(Anchor.BottomLeft, 0, BoardLayout.StreamDevice.Y).Clipping().With(
+                new Node().Sized(20, 128).At(Anchor.Right, -10, 0).As(out rt_startPos),
+                Kit.Group().As(out trans_border),
+                Kit.Group().As(out trans_airdropChat))).Untouchable();
+
+    [BindEvent(EventConstant.StreamChatPanel_AddChat)]
+    private void AddChat(EventArg arg)
+    {
+        var lines = arg.GetValue<List<string>>(0)!;
+        if (lines.Count >= FewestLinesShown)
+        {
+            CoreCommonUtil.GetRandomSerialUnrepeatedIndex(lines.Count, lines.Count).ForEach(i => _chatsContent.Enqueue(lines[i]));
+        }
+    }
+
+    [BindEvent(EventConstant.StreamChatPanel_AirdropChat)]
+    private void OnAirdropChat(EventArg arg) => Show(StreamChatView.GiftTemplate, trans_airdropChat, arg.GetValue<string>(0)!, lane: 0);
+
+    private void OnUpdate_Dequeue()
+    {
+        timer -= Clock.DeltaTime;
+        if (timer > 0)
+        {
+            return;
+        }
+
+        timer = _chatsContent.Count switch
+        {
+            < 2 => 5,
+            < 6 => 2.5f,
+            _ => 1.25f,
+        };
+        var line = _chatsContent.TryDequeue(out var queued) ? queued : Tables.GetStreamCommonFreeChat();
+        Show(nameof(StreamChatView), trans_border, line, NextLane());
+    }
+
+    private int NextLane()
+    {
+        var free = Enumerable.Range(0, LaneOffsets.Length).Except(_rencentYChannelIndexes).ToList();
+        var lane = free[Rng.Range(0, free.Count)];
+        _rencentYChannelIndexes.Add(lane);
+        if (_rencentYChannelIndexes.Count > RememberedLanes)
+        {
+            _rencentYChannelIndexes.RemoveAt(0);
+        }
+
+        return lane;
+    }
+
+    private void Show(string template, Node parent, string line, int lane)
+    {
+        if (!Profile.GameSetting.BlockingChat)
+        {
+            UIManager.Instance.OpenUI<StreamChatView>(template, parent, line, new Vector3(startPosX, _startPosYs[lane], 0));
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Campfire.Game;
+
+/// <summary>One line of chat on its way to the left. Opened with [text, world position of its left end].</summary>
+[TemplateNames(nameof(StreamChatView), GiftTemplate)]
+public sealed class StreamChatView : UIBase
+{
+    public const string GiftTemplate = "AirdropStreamChatView";
+
+    private const float LifeSeconds = 12;
+    private const float Speed = 180;
+
+    private static readonly Color[] Colors = [Color.White, Color.White, Palette.Sunlight, Color.Rgb(0xC9F2FF), Color.Rgb(0xFFD3DC)];
+
+    private Label txt_content = null!;
+    private float timer;
+
+    public override void OnOpen(object?[] args)
+    {
+        txt_content.Text = (string)args[0]!;
+        if (TemplateName != GiftTemplate)
+        {
+            txt_content.TextColor = Colors[txt_content.Text.Length % Colors.Length];
+        }
+
+        timer = LifeSeconds;
+        Node.Position = ((Vector3)args[1]!).XY();
+        RunEveryFrame(Scroll);
+    }
+
+    protected override Node Build() =>
+        (TemplateName == GiftTemplate ? GiftLine() : Kit.Text(Styles.Outlined(30))).As(out txt_content).Pivoted(Anchor.Left);
+
+    private static Node GiftLine() => Kit.Row(10, BoardKit.Picture("gift"), Kit.Text(Styles.Outlined(34, Palette.Sunlight)))
+        .Padded(new Insets(Left: 18, Right: 28, Top: 4, Bottom: 4)).Framed(Frames.Pill(Palette.Alarm));
+
+    private void Scroll()
+    {
+        timer -= Clock.DeltaTime;
+        Node.Position -= new Vector2(Speed * Clock.DeltaTime, 0);
+        if (timer <= 0)
+        {
+            Close();
+        }
+    }
+}
