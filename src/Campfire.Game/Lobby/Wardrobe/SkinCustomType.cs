@@ -1,0 +1,9 @@
+namespace Campfire.Game;
+
+/// <summary>The wardrobe's tabs.</summary>
+public enum SkinCustomType
+{
+    Role,
+    Animal,
+    Title,
+}
