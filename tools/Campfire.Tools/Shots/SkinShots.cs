@@ -18,7 +18,7 @@ public sealed class SkinShots : IShotSet
         using var game = TestGame.InLobby(arrange: () =>
         {
             Profile.Currency.MtxGold = 234_560_000;
-            Profile.PurchaseRoleSkin(SkinCatalog.WelcomeSuitId, RoleSkinPartialType.None);
+            Profile.PurchaseRoleSkin(CommonConstant.RoleSkinAndTitle_Male, RoleSkinPartialType.None);
             Profile.PurchaseRoleSkin(Lumberjack, RoleSkinPartialType.None);
             Profile.PurchaseRoleSkin(Angler, RoleSkinPartialType.FontHair);
             Profile.PurchaseRoleSkin(Angler, RoleSkinPartialType.Gloves);
@@ -32,7 +32,7 @@ public sealed class SkinShots : IShotSet
         UIManager.Instance.OpenUI<NewSkinPanel>(UIParentType.HintPanel);
         shots.Save(game.Wait(1), nameof(NewSkinPanel));
         game.Tap("btn_close");
-        UIManager.Instance.OpenUI<NewSkinRewardPanel>(UIParentType.HintPanel, SkinCatalog.AchievementSuitId);
+        UIManager.Instance.OpenUI<NewSkinRewardPanel>(UIParentType.HintPanel, CommonConstant.RoleSkinAndTitle_Achievement);
         shots.Save(game.Wait(1.2f), nameof(NewSkinRewardPanel));
     }
 

@@ -32,10 +32,10 @@ public sealed class AnimalSkinShopView : SkinOfferView
             Kit.Picture().At(-82, -2).As(out img_skinny),
             Kit.Picture().At(80, -2).As(out img_fat)),
         Kit.Text(Styles.Heading).At(Anchor.TopLeft, 396, -60).Pivoted(Anchor.Left).As(out txt_name),
-        SkinKit.TitleButton(out txt_suitTitle).At(Anchor.TopRight, -170, -60).As(out btn_checkTitleDes),
-        Kit.Text(Styles.Plain(Styles.Least, Palette.Walnut).Wrapped().Aligned(Anchor.Left), "", 360, 126)
+        SkinKit.TitleButton(out txt_suitTitle).Dock(Anchor.TopRight, -24, -26).As(out btn_checkTitleDes),
+        Kit.Text(Styles.Plain(Styles.Least, Palette.Walnut).Wrapped().Aligned(Anchor.Left), "", 340, 126)
             .Dock(Anchor.TopLeft, 396, -104).As(out txt_des),
-        Till(220, 100, 38).At(Anchor.BottomRight, -136, 90));
+        Till(244, 100, 36).At(Anchor.BottomRight, -146, 90));
 
     [BindButton(nameof(btn_checkTitleDes))]
     private void CheckTitleDes() => SkinKit.ExplainTitle(_st.suitTitleName, btn_checkTitleDes);

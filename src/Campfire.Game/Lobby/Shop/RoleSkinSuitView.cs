@@ -29,8 +29,9 @@ public sealed class RoleSkinSuitView : UIBase
         SkinKit.Art("booth").Dock(Anchor.TopLeft, 22, -22).With(
             Kit.Group().At(Anchor.Bottom, 0, 42).Scaled(0.78f).As(out trans_roleSkeleton)),
         Kit.Text(Styles.Heading).At(Anchor.TopLeft, 312, -60).Pivoted(Anchor.Left).As(out txt_suitName),
-        Kit.Text(Styles.Plain(Styles.Least, Palette.Walnut), "集齐解锁").At(Anchor.TopRight, -378, -60),
-        SkinKit.TitleButton(out txt_suitTitle).At(Anchor.TopRight, -170, -60).As(out btn_checkTitleDes),
+        Kit.Row(14,
+            Kit.Text(Styles.Plain(Styles.Least, Palette.Walnut), "集齐解锁"),
+            SkinKit.TitleButton(out txt_suitTitle).As(out btn_checkTitleDes)).Dock(Anchor.TopRight, -24, -26),
         Kit.Text(Styles.Plain(Styles.Least, Palette.Walnut).Wrapped().Aligned(Anchor.Left), "", 676, 86)
             .Dock(Anchor.TopLeft, 312, -102).As(out txt_suitDes),
         Kit.Row(8).Dock(Anchor.BottomRight, -22, 34).As(out trans_grid_partial));

@@ -5,12 +5,6 @@ namespace Campfire.Game;
 /// <summary>Which suits, foxes and titles the shop and the wardrobe list, and in what order.</summary>
 public static class SkinCatalog
 {
-    public const int ElderSuitId = 10008;
-    public const int WelcomeSuitId = 10013;
-    public const int AchievementSuitId = 10014;
-
-    private const int ElderTitleId = 10008;
-
     public static IReadOnlyList<RoleSkinPartialType> Parts { get; } =
         [RoleSkinPartialType.FontHair, RoleSkinPartialType.BackHair, RoleSkinPartialType.BodyArmour, RoleSkinPartialType.Gloves];
 
@@ -24,11 +18,11 @@ public static class SkinCatalog
         Tables.RofFoxSkinTable.Rows.Where(fox => fox.ID != CommonConstant.DefaultSkinId);
 
     public static IEnumerable<RofRoleSkinRow> WardrobeSuits() =>
-        Tables.RofRoleSkinTable.Rows.Where(suit => suit.ID != ElderSuitId || Profile.IsElderPlayer);
+        Tables.RofRoleSkinTable.Rows.Where(suit => suit.ID != CommonConstant.RoleSkinAndTitle_Bee || Profile.IsElderPlayer);
 
     /// <summary>Those that can be worn first.</summary>
     public static IEnumerable<RofTitleRow> WardrobeTitles() => Tables.RofTitleTable.Rows
-        .Where(title => title.ID != ElderTitleId || Profile.IsElderPlayer)
+        .Where(title => title.ID != CommonConstant.RoleSkinAndTitle_Bee || Profile.IsElderPlayer)
         .OrderByDescending(title => Profile.IsTitleAvailable(title.ID));
 
     public static bool ShopUnlocks(RofTitleRow title) =>
@@ -36,6 +30,6 @@ public static class SkinCatalog
 
     public static string NameOf(RofRoleSkinRow suit, RoleSkinPartialType part) => $"{suit.name}-{part.ToStringCN()}";
 
-    private static bool IsOnSale(RofRoleSkinRow suit) =>
-        suit.ID is not (CommonConstant.DefaultSkinId or ElderSuitId or WelcomeSuitId or AchievementSuitId);
+    private static bool IsOnSale(RofRoleSkinRow suit) => suit.ID is not (CommonConstant.DefaultSkinId
+        or CommonConstant.RoleSkinAndTitle_Bee or CommonConstant.RoleSkinAndTitle_Male or CommonConstant.RoleSkinAndTitle_Achievement);
 }

@@ -7,9 +7,6 @@ public static class SkinKit
 {
     public const float CardWidth = 1016;
 
-    /// <summary>The side of a part's or a fox's picture.</summary>
-    public const float PictureSide = 180;
-
     public static readonly Box Tile = Frames.Outlined(Palette.Paper, radius: 26) with { Lip = 8 };
 
     public static Node Art(string name) => Kit.Picture("icon/Shop/", name);
@@ -59,7 +56,7 @@ public static class SkinKit
         .With(Kit.Shape(Frames.Pill(Palette.Paper), 62, 62).At(Anchor.TopLeft, 34, -34).With(Kit.Icon("check", 46)));
 
     /// <summary>Veils a tile whose item is not owned.</summary>
-    public static Node LockedMark() => Kit.Shape(new Box(Palette.Soot.WithAlpha(0.34f), Radius: 26)).Stretch()
+    public static Node LockedMark() => Kit.Shape(new Box(Color.Rgb(0x6B3D1A).WithAlpha(0.36f), Radius: 26)).Stretch()
         .With(Kit.Icon("lock", 58).At(Anchor.TopLeft, 38, -40));
 
     /// <summary>A list that fills its parent, with a thumb on its edge.</summary>

@@ -33,7 +33,7 @@ public abstract class SkinOfferView : UIBase
     /// <summary>The price button, and the stamp that takes its place.</summary>
     protected Node Till(float width, float height, float textSize) => Kit.Group(
         Kit.Shape(Frames.Raised(Palette.Ember) with { Radius = 22, Lip = 7, Gloss = 6 }, width, height).Tappable().As(out btn_purchase).With(
-            Kit.Row(4, Kit.Icon("coin", textSize * 1.2f), Kit.Text(Styles.Outlined(textSize)).As(out txt_price)).At(0, 3)),
+            Kit.Row(2, Kit.Icon("coin", textSize * 1.1f), Kit.Text(Styles.Outlined(textSize)).As(out txt_price)).At(0, 3)),
         SkinKit.DoneStamp("已拥有", textSize).As(out obj_purchased));
 
     [BindEvent(EventConstant.RoleSkinPartView_CheckGoldEnough)]

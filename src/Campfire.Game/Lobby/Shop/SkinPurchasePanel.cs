@@ -20,11 +20,13 @@ public sealed class SkinPurchasePanel : UIBase
         txt_des.Text = (string?)args[1] ?? "";
         img_skin.Sprite = (Sprite?)args[2];
         onConfirm = (Action?)args[3];
+        UIManager.Instance.SwallowDoubleClick();
     }
 
     public override void OnClose()
     {
         onConfirm = null;
+        UIManager.Instance.SwallowDoubleClick();
         if (obj_ignoring.ActiveSelf)
         {
             Profile.BlockHint(SettingIdConstant.HintBlock_购买皮肤提示);

@@ -27,6 +27,12 @@ public sealed class SkinShopPanel : UIBase
         }
 
         _list.JumpTo(0);
+
+        // With the confirmation muted, one stray click on a price would buy.
+        if (SaveDataModel.PublicProxy.HintBlocked(SettingIdConstant.HintBlock_购买皮肤提示))
+        {
+            ui.SwallowDoubleClick();
+        }
     }
 
     public override void OnClose()
