@@ -5,7 +5,7 @@ public sealed partial class SummaryPanel
     private const int AirdropPlaces = 3;
     private const float SectionWidth = 900;
 
-    private static readonly Vector2 AirdropTile = new(190, 230);
+    private static readonly Vector2 AirdropTile = new(AuraCardView.Width, AuraCardView.Height);
     private static readonly Vector2 AirdropGap = new(70, 0);
 
     private readonly List<Label> _airdropDayIndexTxtList = [];
@@ -18,6 +18,7 @@ public sealed partial class SummaryPanel
 
     protected override Node Build() => Kit.Layer(
         Kit.Backdrop("day_fire"),
+        Kit.Tray().Sized(1200, 440).Dock(Anchor.Bottom, 0, -60),
         Kit.Text(Styles.Title, "本场直播总结").At(0, 980),
         Kit.Shape(Frames.Paper, 980, 1240).At(0, -220).With(
             Heading(DayArt.Icon("airdrop", 64), "空投补给").At(0, 550),
@@ -35,7 +36,7 @@ public sealed partial class SummaryPanel
             .At(190, 650).PopsUp(),
         Kit.Row(48,
             Kit.SecondaryButton("分享心得", 360, 130).As(out btn_shareExp),
-            Kit.PrimaryButton("返回主页", 440, 130).As(out btn_restart)).At(0, -950));
+            Kit.PrimaryButton("返回主页", 440, 130).As(out btn_restart)).At(0, -960));
 
     private static Node Figure(Node icon, Node text) =>
         Kit.Shape(Frames.Bubble, 540, 104).With(icon.At(Anchor.Left, 64, 0), text.Dock(Anchor.Left, 120, 0));
@@ -49,8 +50,8 @@ public sealed partial class SummaryPanel
 
     private Node AirdropPlace()
     {
-        var day = Kit.Text(Styles.Ink(32)).At(Anchor.Bottom, 0, -30).As(out Label txt_airdropDay);
-        _airdropDayIndexTxtList.Add(txt_airdropDay);
+        var day = Kit.Text(Styles.Ink(32)).At(Anchor.Bottom, 0, -30).Named("txt_airdropDay");
+        _airdropDayIndexTxtList.Add(day.Get<Label>()!);
         return Kit.Group(
             Kit.Shape(Frames.Stitches with { Outline = Palette.Wood }).Stretch(8),
             DayArt.Icon("airdrop", 96).Set(icon => icon.Alpha = 0.25f),
@@ -58,8 +59,8 @@ public sealed partial class SummaryPanel
     }
 
     private Node Collections() => Kit.Shape(Frames.Well, SectionWidth, 670).With(
-        Kit.Scroll(Kit.Grid(4, new Vector2(192, 250), new Vector2(22, 24)).Padded(Insets.Sides(0, 22)).As(out trans_grid_collections))
-            .Stretch(4).As(out _collectionScroll),
+        Kit.Scroll(Kit.Grid(4, new Vector2(CardFace.Width, CardFace.Height), new Vector2(22, 24))
+            .Padded(Insets.Sides(0, 22)).As(out trans_grid_collections)).Stretch(4).As(out _collectionScroll),
         Kit.Column(
             16,
             DayArt.Picture("empty_chest"),

@@ -16,7 +16,7 @@ public sealed record SurvivalSummaryInfo(
     /// <summary>Reads the run before it is ended. Only a survivor brings the knapsack's treasures home with the safe box's.</summary>
     public static SurvivalSummaryInfo OfCurrentRun(int day, bool survived)
     {
-        var carried = survived ? Repository.FindCards_Treasure() : [];
+        var carried = survived ? Repository.FindCards_Treasure().Select(card => card.Clone()) : [];
         var lockedUp = Repository.Treasure.SafeBox.Where(card => card.Id != 0).Select(card => card.ClonE());
         return new SurvivalSummaryInfo(
             day,

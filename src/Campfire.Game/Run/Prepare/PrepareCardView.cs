@@ -5,8 +5,11 @@ namespace Campfire.Game;
 /// <summary>One piece of equipment on the preparation screen. Arguments: its card and its zone.</summary>
 public sealed class PrepareCardView : UIBase
 {
-    private const float Width = 192;
-    private const float Height = 250;
+    private const float Width = CardFace.Width;
+    private const float Height = CardFace.Height;
+
+    // The description hangs under the pivot; from here it clears the card's name.
+    private static readonly Vector2 LowPivot = new(0.5f, 0.22f);
 
     private Node obj_isChosen = null!, obj_isNotChosen = null!, obj_pivate = null!;
     private Button btn_click = null!;
@@ -24,8 +27,7 @@ public sealed class PrepareCardView : UIBase
         (_cellCard, zoomIndex, _isChosen) = ((CardData)args[0]!, (int)args[1]!, false);
         isPivate = zoomIndex == PreparePanel.FixedZone;
         txt_name.Text = CardName;
-        txt_count.Text = $"x{_cellCard.StackingCount}";
-        txt_count.SetActive(_cellCard.StackingCount > 1);
+        txt_count.ShowCount(_cellCard.StackingCount);
         img_card.SetCardImage(_cellCard.SettingId);
         obj_pivate.SetActive(isPivate);
         obj_isChosen.SetActive(false);
@@ -51,10 +53,10 @@ public sealed class PrepareCardView : UIBase
                 Kit.Shape(new Box(Palette.Sunlight, Radius: 32), Width + 22, Height + 22),
                 Face(Palette.Ember, Palette.Paper).With(Badge(Palette.Paper, Kit.Icon("check", 68).At(4, 6), 60)))
                 .PopsUp().As(out obj_isChosen),
-            Kit.Group(Kit.Picture().As(out img_card)).At(0, 24).Scaled(0.9f),
-            Kit.Text(Styles.Outlined(36)).Pivoted(Anchor.Right).At(80, -38).As(out txt_count),
-            Kit.Text(Styles.Caption, "", Width - 16, 52).At(0, -91).As(out txt_name))
-            .Sized(Width, Height).Tappable().As(out btn_click)).Sized(Width, Height);
+            CardFace.Window(Kit.Picture().As(out img_card)),
+            CardFace.Count().As(out txt_count),
+            CardFace.Name().As(out txt_name))
+            .Sized(Width, Height).Tappable().As(out btn_click)).Sized(Width, Height).Pivoted(LowPivot);
 
     private static Node Face(Color frame, Color window) => Kit.Shape(Frames.Outlined(frame, radius: 22), Width, Height)
         .With(Kit.Shape(new Box(window, Radius: 14), Width - 26, 174).At(0, 25));
