@@ -11,7 +11,7 @@ public sealed class ArchiveSavingPanel : UIBase
 
     protected override Node Build() => Kit.Layer(
         Kit.Layer().Blocking().As(out obj_blocker),
-        Kit.Tag(Palette.Soot, "保存中", Styles.Light(Styles.Least)).Dock(Anchor.BottomLeft, 8, 6));
+        Kit.Tag(Palette.Soot, "保存中", Styles.Light(Styles.Least)).Dock(Anchor.BottomRight, -4, 2));
 
     [BindEvent(EventConstant.ArchiveSavingPanel_Close)]
     private void CloseByEvent(EventArg arg) => Close();
