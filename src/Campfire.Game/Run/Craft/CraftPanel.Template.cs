@@ -14,9 +14,10 @@ public sealed partial class CraftPanel
     private const float ButtonHeight = 130;
 
     // The strip slides to the right, over the edge of the screen, by as many buttons as are of no use.
+    // The next-day button stays out of it: sliding under a finger that keeps tapping "craft", it would end the day.
     private static readonly Vector2 AllButtonsIn = new(26, -154);
     private static readonly Vector2 CraftButtonOut = new(348, -154);
-    private static readonly Vector2 OnlyNextDayIn = new(590, -154);
+    private static readonly Vector2 AllButtonsOut = new(590, -154);
     private static readonly Vector2 PushButtonIn = new(25, -173);
     private static readonly Vector2 PushButtonOut = new(-377, -173);
 
@@ -39,15 +40,15 @@ public sealed partial class CraftPanel
     protected override Node Build() => Kit.Layer(
         Kit.Group().As(out trans_effect),
         Kit.Group().At(Anchor.BottomLeft, FirstKnapsackCellPos.X, FirstKnapsackCellPos.Y).As(out trans_pos_firstPlaceInKnapsack),
-        Rail(Strip().At(OnlyNextDayIn.X, OnlyNextDayIn.Y).As(out rt_craftButtons), AllButtonsIn, restX: 0),
-        Rail(PushButton().At(PushButtonOut.X, PushButtonOut.Y).As(out rt_pushingToCraft), PushButtonIn, restX: 154));
+        Kit.SecondaryButton(NextDayLabel, 190, ButtonHeight).At(Anchor.BottomLeft, 332, CraftButtonPos.Y).As(out btn_nextDay),
+        Rail(Strip().At(AllButtonsOut.X, AllButtonsOut.Y).As(out rt_craftButtons), AllButtonsIn, restX: 0),
+        Rail(PushButton().At(PushButtonOut.X, PushButtonOut.Y).As(out rt_pushingToCraft), PushButtonIn, restX: 118));
 
     /// <summary>A parent so placed that the slider, once slid in, stands at that canvas x in the row of buttons.</summary>
     private static Node Rail(Node slider, Vector2 slidIn, float restX) =>
         Kit.Group(slider).At(Anchor.BottomLeft, restX - slidIn.X, CraftButtonPos.Y - slidIn.Y);
 
     private Node Strip() => Kit.Group(
-        Kit.SecondaryButton(NextDayLabel, 190, ButtonHeight).At(408, 0).As(out btn_nextDay),
         Kit.QuietButton("清空", 136, ButtonHeight).At(ClearButtonPos.X, 0).As(out btn_clearCraft),
         Kit.Shape(Frames.Raised(Palette.Ember), 266, ButtonHeight).Tappable().At(CraftButtonPos.X, 0).As(out btn_craft).With(
             Kit.Column(
@@ -57,7 +58,7 @@ public sealed partial class CraftPanel
         Kit.Row(4).At(CraftButtonPos.X, -90).As(out trans_conditionVal),
         Kit.QuietButton("测试", 136, 80).At(ClearButtonPos.X, -110).As(out btn_test));
 
-    private Node PushButton() => Kit.Shape(Frames.Raised(Palette.Gold), 288, 140).Having(btnH_pushingToCraft = new ButtonHandler()).With(
-        Kit.Group(Kit.Picture().As(out img_pushedCard)).Scaled(0.6f).At(-80, 4),
-        Kit.Text(Styles.Outlined(36), "按住\n连续放入").At(52, 4));
+    private Node PushButton() => Kit.Shape(Frames.Raised(Palette.Gold), 212, 140).Having(btnH_pushingToCraft = new ButtonHandler()).With(
+        Kit.Group(Kit.Picture().As(out img_pushedCard)).Scaled(0.56f).At(-46, 4),
+        Kit.Text(Styles.Outlined(36), "按住\n连放").At(48, 4));
 }

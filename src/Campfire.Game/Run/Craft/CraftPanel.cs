@@ -73,7 +73,7 @@ public sealed partial class CraftPanel : UIBase
     }
 
     private void FixCraftButtonPos() =>
-        Slide(rt_craftButtons, btn_craft.Interactable ? AllButtonsIn : btn_clearCraft.Interactable ? CraftButtonOut : OnlyNextDayIn);
+        Slide(rt_craftButtons, btn_craft.Interactable ? AllButtonsIn : btn_clearCraft.Interactable ? CraftButtonOut : AllButtonsOut);
 
     [BindButton(nameof(btn_craft), withSE: false)]
     private void TryCraft()

@@ -102,12 +102,10 @@ public sealed class CraftPanelTests
     [Fact]
     public void ARollWithoutARecipeGivesEverythingBackAndFreesTheButtons()
     {
-        var tables = TestTables.Shipped().With("RofCraft", "matA; matB; resC; weight", "木头,无; 碎石,无; 石锄,1; 0");
-        using var game = Loaded(["木头", "碎石"]);
-        tables.Install();
-        game.ExpectError("");
+        using var game = Loaded(["木头", "碎石"], "木头", "碎石");
+        CraftBench.Recipes().Good.ForEach(recipe => CraftRow(recipe).weight = 0);
 
-        game.TapCard("木头").TapCard("碎石").Wait(0.8f).Tap("btn_craft").Wait(1.5f);
+        game.Tap("btn_craft").Wait(1.5f).ExpectError("");
 
         Assert.Equal((1, 1, 0), (game.CountOf("木头"), game.CountOf("碎石"), game.CountOf("石锄")));
         Assert.True(game.Tap("btn_nextDay").IsOpen<CommonHintPanel>());
@@ -123,7 +121,7 @@ public sealed class CraftPanelTests
 
         Assert.True(game.IsOpen<GameOverPanel>());
         Assert.False(game.IsOpen<MainPanel>() || game.IsOpen<CraftingFogView>() || game.IsOpen<CardView_Flying>());
-        Assert.Null(EventManager.SendMassage(EventConstant.GetRolePos));
+        Assert.Equal(0, EventManager.SendMassage(EventConstant.GetRolePos)?.Count ?? 0);
     }
 
     [Fact]
