@@ -11,7 +11,7 @@ public sealed class RunScreenShots : IShotSet
 
     public void Take(ShotFolder shots)
     {
-        string[] holding = ["斧头", "小刀", "简易弓", "箭矢", "死条纹野兔", "干肉饼", "锅", .. Enumerable.Repeat("木头", 8)];
+        string[] holding = ["斧头", "小刀", "简易弓", "箭矢", "死条纹野兔", "橙黄鼠狼", "干肉饼", "锅", .. Enumerable.Repeat("木头", 8)];
         using var game = TestGame.InRun(day: 7, holding, arrange: () =>
         {
             Role.SetConditionVal(ConditionType.Energy, 72);
@@ -27,6 +27,8 @@ public sealed class RunScreenShots : IShotSet
         game.Wait(1).TapCard("小刀").TapCard("木头").TapCard("木头").TapCard("木头");
         shots.Save(game.Wait(1), "CraftPanel_Pushing");
         shots.Save(game.Tap("btn_clearCraft").TapCard("锅").TapCard("斧头").Wait(1), "CraftPanel_NoRecipe");
+        game.Tap("btn_clearCraft").TapCard("简易弓").TapCard("橙黄鼠狼").Wait(1).Tap("btn_craft");
+        shots.Save(game.Wait(2.5f), "CraftPanel_LongestText");
         shots.Save(game.Tap("btn_clearCraft").Tap("btn_survivalGuide").Wait(0.5f), nameof(SurvivalGuidePanel));
         shots.Save(game.Tap("btn_nextPage").Wait(0.3f), "SurvivalGuidePanel_Advanced");
         game.Tap("btn_close");

@@ -9,9 +9,7 @@ public sealed class FloatConditionLogView : UIBase
     private const float FloatSpeed = 70;
 
     /// <summary>Alpha a second.</summary>
-    private const float FadeSpeed = 0.45f;
-
-    private static readonly Color GainColor = Color.Rgb(0xC9F58A);
+    private const float FadeSpeed = 0.35f;
 
     private Label txt_content = null!;
     private Node cg_ = null!;
@@ -21,7 +19,7 @@ public sealed class FloatConditionLogView : UIBase
     {
         (_timer, cg_.Alpha) = (FloatingTime, 1);
         txt_content.Text = (string)args[0]!;
-        txt_content.TextColor = txt_content.Text.Contains('+') ? GainColor : Color.White;
+        txt_content.TextColor = txt_content.Text.Contains('+') ? Palette.Sunlight : Color.White;
         RunEveryFrame(Float);
     }
 

@@ -48,5 +48,5 @@ public sealed partial class MainPanel
         Kit.MainIcon("guide", 108).At(0, 12),
         Kit.Text(Styles.Outlined(30), "生存指南").At(0, -50),
         Kit.Tag(Palette.Sunlight, "先看我！").Untouchable().As(out obj_survivalGuideBubble)
-            .Having(TweenAnimation.Move(new Vector2(14, 62), new Vector2(14, 70), 0.6f).Auto(Ease.InOutSine, TweenLoop.Yoyo)));
+            .Having(TweenAnimation.Move(new Vector2(4, 48), new Vector2(4, 56), 0.6f).Auto(Ease.InOutSine, TweenLoop.Yoyo)));
 }

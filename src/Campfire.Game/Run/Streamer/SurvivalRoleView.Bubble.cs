@@ -13,7 +13,7 @@ public sealed partial class SurvivalRoleView
         obj_craftDialogBubble.SetActive(!Repository.CraftingKnapsackIsEmpty);
         if (arg.GetValue<bool>(0))
         {
-            txt_craftDes.Text = CraftBench.Recipes().Text;
+            txt_craftDes.Text = TrailOff(CraftBench.Recipes().Text);
             txt_sucTriggerRate.Text = "";
         }
 
@@ -35,6 +35,9 @@ public sealed partial class SurvivalRoleView
 
     [BindEvent(EventConstant.CraftBubble_SetCraftText)]
     private void RefreshTxt(EventArg arg) => txt_craftDes.Text = (arg.GetValue<bool>(0) ? txt_craftDes.Text : "") + arg.GetValue<string>(1);
+
+    /// <summary>A recipe's text is half a sentence, which the outcome completes; until then it trails off.</summary>
+    private static string TrailOff(string text) => text.EndsWith('，') ? text[..^1] + "……" : text;
 
     private void ShowChance(int percent) => txt_sucTriggerRate.Text = $"<size=39>{percent}%</size>概率成功";
 

@@ -103,9 +103,10 @@ public sealed class CraftPanelTests
     public void ARollWithoutARecipeGivesEverythingBackAndFreesTheButtons()
     {
         using var game = Loaded(["木头", "碎石"], "木头", "碎石");
-        CraftBench.Recipes().Good.ForEach(recipe => CraftRow(recipe).weight = 0);
+        var weight = typeof(RofCraftRow).GetProperty(nameof(RofCraftRow.weight))!;
+        CraftBench.Recipes().Good.ForEach(recipe => weight.SetValue(CraftRow(recipe), 0));
 
-        game.Tap("btn_craft").Wait(1.5f).ExpectError("");
+        game.Tap("btn_craft").Wait(1.5f).ExpectError("没有找到配方！");
 
         Assert.Equal((1, 1, 0), (game.CountOf("木头"), game.CountOf("碎石"), game.CountOf("石锄")));
         Assert.True(game.Tap("btn_nextDay").IsOpen<CommonHintPanel>());
