@@ -58,7 +58,7 @@ public sealed partial class CraftPanel
         Kit.Row(4).At(CraftButtonPos.X, -90).As(out trans_conditionVal),
         Kit.QuietButton("测试", 136, 80).At(ClearButtonPos.X, -110).As(out btn_test));
 
-    private Node PushButton() => Kit.Shape(Frames.Raised(Palette.Gold), 212, 140).Having(btnH_pushingToCraft = new ButtonHandler()).With(
+    private Node PushButton() => Kit.Shape(Frames.Raised(Palette.Gold), 212, 152).Having(btnH_pushingToCraft = new ButtonHandler()).With(
         Kit.Group(Kit.Picture().As(out img_pushedCard)).Scaled(0.56f).At(-46, 4),
         Kit.Text(Styles.Outlined(36), "按住\n连放").At(48, 4));
 }

@@ -35,7 +35,7 @@ public abstract partial class RunScreenBase
             energyBar.Dock(Anchor.Left, 188, BarOffset),
             calorieBar.Dock(Anchor.Left, 188, -BarOffset),
             Kit.Shape(new Box(Palette.Paper, Radius: 22) { Lip = 7 }, 190, 136).Dock(Anchor.Right, -18).With(
-                Kit.Row(6, Kit.MainIcon("weight", 40), Kit.Text(Styles.Plain(30, Palette.Walnut), "体重")).At(0, 37),
+                Kit.Row(6, CardFace.Picture(nameof(ConditionType.Fett)), Kit.Text(Styles.Plain(30, Palette.Walnut), "体重")).At(0, 37),
                 Kit.Text(Styles.Ink(56), "", 170, 76).At(0, -17).As(out txt_fett)));
 
     protected Node Avatar() => Kit.Shape(new Box(Palette.Gold, Radius: 100), 144, 144).With(
