@@ -1,0 +1,60 @@
+using Campfire.Harness;
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Tools;
+
+/// <summary>The three boards in both seasons, as a run finds them and with every slot in use.</summary>
+public sealed class BoardShots : IShotSet
+{
+    private const int AutumnDay = 7;
+    private const int WinterDay = 18;
+
+    public void Take(ShotFolder shots)
+    {
+        using (var game = TestGame.InRun(AutumnDay, ["斧头"]))
+        {
+            ShootAreas(shots, game, "");
+            FillAreas("雷鸟 灰噪鸦 枯枝 枯木", rack: "锅");
+            ShootAreas(shots, game, "_Fullest");
+            shots.Save(game.OpenBoard(AreaType.Forest).Tap("斧头").Tap("树林").Wait(1), nameof(FocusCardView));
+        }
+
+        using (var game = TestGame.InRun(WinterDay))
+        {
+            ShootAreas(shots, game, "_Winter");
+            FillAreas("大冰块 可疑冰块 冰窟窿 松果", rack: "熏肉架");
+            AreaRules.DataOf(AreaType.Camp).CampFire.Durability = 1;
+            Role.OnAuraCardAdded(Generator.NewCard(CardNames.Greenhouse, CardPackageType.Player));
+            Role.FixPopularity(60);
+            game.OpenBoard(AreaType.Camp);
+            EventManager.SendEvent(EventConstant.StreamChatPanel_AirdropChat, "热心观众送出了一份空投！");
+            shots.Save(game.Wait(3.5f), "AreaPanel_Camp_Winter_Fullest");
+        }
+    }
+
+    private static void ShootAreas(ShotFolder shots, TestGame game, string suffix)
+    {
+        foreach (var area in new[] { AreaType.Camp, AreaType.Forest, AreaType.Beach })
+        {
+            shots.Save(game.OpenBoard(area).Wait(4), $"AreaPanel_{area}{suffix}");
+        }
+    }
+
+    private static void FillAreas(string campCards, string rack)
+    {
+        var (camp, forest, beach) = (AreaRules.DataOf(AreaType.Camp), AreaRules.DataOf(AreaType.Forest), AreaRules.DataOf(AreaType.Beach));
+        camp.TodayLandCards.Lay(CardPackageType.Today, campCards);
+        camp.FarmLandCards.Lay(CardPackageType.Area, "种植土豆 红薯幼苗 土豆植株 成熟红薯 成熟土豆 腐烂物");
+        new[] { camp.CampFire, camp.CampFox }.Lay(CardPackageType.Area, $"燃烧篝火({rack}) 胖狐狸");
+        (Role.Fox.MaxSatiety, Role.Fox.CurSatiety) = (5, 3);
+        Role.Eskimo.EskimoStatus = nameof(EskimoStatus.Showing);
+
+        forest.TodayLandCards.Lay(CardPackageType.Today, "熊 驼鹿 橙黄鼠狼 食浆果 老虎");
+        forest.TodayLandCards[2].Calmness = 1;
+        forest.TrapLandCards.Lay(CardPackageType.Area, "放置的陷阱(死黄鼠狼) 放置的陷阱 放置的巨兽夹(死鹿) 放置的巨兽夹");
+
+        beach.TodayLandCards.Lay(CardPackageType.Today, "鳄鱼 卷羽鹈鹕 漂流木箱 海狮 螃蟹");
+        beach.TodaySeaCards.Lay(CardPackageType.Today, "巨骨舌鱼 多曼鱼 欧亚水獭 溪红点鲑 鲟鱼");
+        beach.TrapSeaCards.Lay(CardPackageType.Area, "放置的大刺网(死鲟鱼) 放置的小刺网(螃蟹) 放置的小刺网 放置的大刺网");
+    }
+}
