@@ -27,11 +27,11 @@ public abstract partial class AreaBoardBase
             Autumn(Kit.Backdrop($"board_{layout.Scenery}")),
             Winter(Kit.Backdrop($"board_{layout.Scenery}_winter")),
             Autumn(_areaType == AreaType.Beach ? Ripples() : FallingLeaves()),
+            Winter(Kit.Layer().Having(new Drift(Sprite("snowflake"), 34) { Seconds = 22, Sway = 22 })),
             Spot(layout.PermanentOrigin).As(out trans_permanent),
             Kit.Layer(_todayCardOnLandTrans),
             Spot(BoardLayout.CampFire).As(out trans_campFire),
             Kit.Layer(BuildExtras(layout)),
-            Winter(Kit.Layer().Having(new Drift(Sprite("snowflake"), 34) { Seconds = 22, Sway = 22 })),
             Spot(BoardLayout.Streamer).As(out trans_role));
     }
 

@@ -16,16 +16,13 @@ public sealed class CampFireView : AreaCardBase
     private Node obj_glow = null!;
     private Node obj_baconRack = null!;
     private Node obj_cookingPot = null!;
-    private Node obj_duration = null!;
+    private Image img_duration = null!;
     private Label txt_fireName = null!;
     private Label txt_duration = null!;
 
     public override void RefreshAreaCard()
     {
-        var days = areaCard.Durability;
-        var color = CoreCommonUtil.IsSmaller(days, 1, allowEq: true) ? LastDayColor : PlainColor;
-        obj_duration.SetActive(days > 0);
-        txt_duration.Text = $"<color={color}>{days}</color>天后熄灭";
+        ShowDaysLeft(areaCard.Durability);
         txt_fireName.Text = Tables.GetCardCombineName(areaCard);
 
         var isBuilt = CardName is CardNames.FireRing or CardNames.UnlitFire or CardNames.BurningFire;
@@ -56,11 +53,22 @@ public sealed class CampFireView : AreaCardBase
         Picture("fire_rack").At(0, 50).As(out obj_baconRack),
         Picture("fire_pot").At(0, 50).As(out obj_cookingPot),
         Caption(240, size: 32).At(0, -74).As(out txt_fireName),
-        Kit.Tag(Palette.Soot, "", Styles.Light(Styles.Least)).Padded(Insets.Sides(16, 2)).At(0, -114).As(out txt_duration).As(out obj_duration));
+        Kit.Tag(Palette.Soot, "", Styles.Light(Styles.Least)).Padded(Insets.Sides(16, 2)).At(0, -114)
+            .As(out txt_duration).As(out img_duration));
 
     private static TweenAnimation Flicker(float seconds, float lean) => new TweenAnimation(seconds, (node, t) =>
     {
         node.Scale = new Vector2(1.04f - (0.09f * t), 0.93f + (0.13f * t));
         node.Rotation = lean * (t - 0.5f);
     }).Auto(Ease.InOutSine, TweenLoop.Yoyo);
+
+    /// <summary>The last day's red number needs a light plaque, the white one a dark.</summary>
+    private void ShowDaysLeft(float days)
+    {
+        var isLastDay = CoreCommonUtil.IsSmaller(days, 1, allowEq: true);
+        img_duration.SetActive(days > 0);
+        img_duration.Drawing = Frames.Pill(isLastDay ? Palette.Paper : Palette.Soot);
+        txt_duration.TextColor = isLastDay ? Palette.Ink : Palette.Paper;
+        txt_duration.Text = $"<color={(isLastDay ? LastDayColor : PlainColor)}>{days}</color>天后熄灭";
+    }
 }

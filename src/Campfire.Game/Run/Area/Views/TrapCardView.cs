@@ -6,6 +6,9 @@ namespace Campfire.Game;
 /// <summary>A trap spot: free, set, or holding a catch. Opened with [slot record, isOnLand].</summary>
 public sealed class TrapCardView : AreaCardBase
 {
+    /// <summary>A trap and its catch stand this far to either side, so that neither hides the other.</summary>
+    private const float CatchOffset = 28;
+
     private bool isOnLand;
     private Image img_trap = null!;
     private Image img_trappedTarget = null!;
@@ -41,6 +44,8 @@ public sealed class TrapCardView : AreaCardBase
         if (prey is { SettingId: not 0 })
         {
             img_trappedTarget.SetCardImage_Area(prey.SettingId);
+            img_trappedTarget.Node.LocalPosition = new Vector2(CatchOffset, 0);
+            img_trap.Node.LocalPosition = new Vector2(-CatchOffset, 0);
         }
 
         (isOnLand ? img_trappedTarget : img_trap).Node.SetSiblingIndex(0);
@@ -58,7 +63,7 @@ public sealed class TrapCardView : AreaCardBase
         Kit.Group(Kit.Picture().As(out img_trap), Kit.Picture().Scaled(0.8f).As(out img_trappedTarget)).At(0, 28).Scaled(0.78f),
         Caption(184, 70, Styles.Least).At(0, -54).As(out txt_trapName),
         Caption(184, size: Styles.Least).At(0, -44).As(out txt_operatableTip).As(out obj_operatable),
-        Kit.Group().At(62, 60).As(out trans_isPickable));
+        Kit.Group().At(64, 72).As(out trans_isPickable));
 
     private string TrapLabel(CardData? prey) => prey switch
     {
