@@ -6,6 +6,8 @@ public static class PathConstant
     public const string SaveDataModelFileName = "SaveDataModel";
     public const string SaveParentPath = "NewArchives";
     public const string ParticlePath = "effect";
+    public const string AirdropArtPath = "icon/Airdrop/";
+    public const string CollectionArtPath = "icon/Collection/";
 
     public static string GetArchiveFileName() => SaveDataModelFileName;
 

@@ -17,6 +17,6 @@ public sealed partial class AirdropCardView
             Kit.Group().At(0, 86).Scaled(1.16f).As(out trans_auraCard),
             Kit.Text(Styles.Ink(31).Wrapped() with { LineHeight = 1.3f }, "", 256, 176).At(0, -178).As(out txt_cardDes),
             Kit.Tag(Palette.Alarm, "已达上限", Styles.Outlined(36)).At(0, 96).Rotated(10).As(out _limitMark),
-            AirdropArt.Picture("chosen").As(out img_isChosen))
+            Kit.Picture(PathConstant.AirdropArtPath, "chosen").As(out img_isChosen))
         .Sized(Size.X, Size.Y).Tappable().As(out btn_click).Having(_kitAnim)).Sized(Size.X, Size.Y).PopsUp();
 }

@@ -8,8 +8,8 @@ public sealed partial class AirdropPanel
 
     protected override Node Build() => Kit.Modal(
         Kit.Group(
-            AirdropArt.Picture("rays").At(0, 190),
-            AirdropArt.Picture("crate").Having(
+            Kit.Picture(PathConstant.AirdropArtPath, "rays").At(0, 190),
+            Kit.Picture(PathConstant.AirdropArtPath, "crate").Having(
                 TweenAnimation.Move(new Vector2(0, 290), new Vector2(0, 270), 1.4f).Auto(Ease.InOutSine, TweenLoop.Yoyo)),
             Kit.Ribbon("观众的空投到了", 600)).At(0, 330).PopsUp().As(out rtrans_title),
         Kit.Group(Cards().As(out rtrans_grid).Pinning(Answers().Dock(Anchor.Bottom, 0, -40).Pivoted(Anchor.Top))).At(0, -260));

@@ -31,7 +31,7 @@ public sealed class AirdropTreasurePanel : UIBase
         Kit.Dialog(
             Kit.Ribbon("观众打赏"),
             Kit.DialogWidth,
-            AirdropArt.Picture("gift").With(
+            Kit.Picture(PathConstant.AirdropArtPath, "gift").With(
                 Kit.Group(Kit.Group().Scaled(CardNoticePanel.CardScale).As(out trans_card))
                     .Having(TweenAnimation.Grow(0.4f, 1, 0.3f).Auto(Ease.OutBack)),
                 Kit.Icon("heart", 64).At(-215, 130).Pulses(1.3f),
