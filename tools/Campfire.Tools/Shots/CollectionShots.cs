@@ -27,7 +27,7 @@ public sealed class CollectionShots : IShotSet
 
         Shoot<TreasureCollectionPanel>();
         Shoot<CardBookPanel>();
-        game.Wheel(Stage.Bounds.Center, -100);
+        game.Wheel(Stage.Bounds.Center, 100);
         shots.Save(game.Wait(1), nameof(CardBookPanel) + "_End");
         shots.Save(game.Tap("btn_checkTreasure").Wait(0.3f), nameof(CardBookPanel) + "_Treasures");
 

@@ -8,7 +8,7 @@ public sealed class OfferShots : IShotSet
 {
     public void Take(ShotFolder shots)
     {
-        using var game = TestGame.InRun(day: 18, holding: ["斧头", "木头", "木头", "兽皮", "睡袋", "磨刀石", "大棚"], seed: 3);
+        using var game = TestGame.InRun(day: 18, holding: ["斧头", "木头", "木头", "骨头", "熏兽肉", "睡袋", "磨刀石", "大棚"], seed: 3);
         TakeGifts(shots, game);
         TakeVisitor(shots, game);
         TakeRoleDetail(shots, game);

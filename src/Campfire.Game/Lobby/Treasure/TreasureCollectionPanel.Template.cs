@@ -32,7 +32,7 @@ public sealed partial class TreasureCollectionPanel
             Kit.Picture().Sized(CardFace.Width, CardFace.Height).At(-370, 150).As(out img_ChosenBg)
                 .With(CardFace.Window(Kit.Picture().As(out img_curChosen)), Kit.Icon("star", 44).At(0, -92)),
             Kit.Text(Styles.Ink(54).Aligned(Anchor.Left), "", 700, 76).At(114, 228).As(out txt_curChosenName),
-            Kit.Text(Styles.Plain(36, Palette.Bark).Wrapped().Aligned(Anchor.TopLeft), "", 700, 156).At(114, 100).As(out txt_des),
+            Kit.Text(Styles.Plain(38, Palette.Bark).Wrapped().Aligned(Anchor.TopLeft), "", 660, 164).At(94, 98).As(out txt_des),
             Kit.Shape(Frames.Well, 932, 132).At(0, -66).With(
                 Kit.IconButton(Palette.Pine, "minus", 96).At(-398, 0).As(out btn_subSellNum),
                 slider.Having(_setSellNum).At(-68, 0),

@@ -5,12 +5,8 @@ namespace Campfire.Game;
 /// <summary>The treasures brought home from all runs, and the box in which they are sold.</summary>
 public sealed partial class TreasureCollectionPanel : UIBase
 {
-    /// <summary>A sale leaves the box ready for the next, so the second half of a double click must not sell again.</summary>
-    private const float SecondsBetweenSales = 0.5f;
-
     private CardData? _curChosenTreasureDt;
     private ulong recentChooseId;
-    private double _soldAt = double.NegativeInfinity;
 
     public override bool IsUnrepeatable => true;
 
@@ -102,10 +98,9 @@ public sealed partial class TreasureCollectionPanel : UIBase
     [BindButton(nameof(btn_sell))]
     private void OnSell()
     {
-        if (Clock.Time - _soldAt >= SecondsBetweenSales && _curChosenTreasureDt is { } entry
-            && TreasureSale.TrySell(entry, SellNum, obj_sellInfo.Position))
+        if (_curChosenTreasureDt is { } entry && TreasureSale.TrySell(entry, SellNum, obj_sellInfo.Position))
         {
-            _soldAt = Clock.Time;
+            UIManager.Instance.SwallowDoubleClick();
             RefreshView();
             UIManager.Instance.OpenBannerTip("出售成功！~");
         }

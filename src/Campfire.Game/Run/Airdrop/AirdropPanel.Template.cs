@@ -20,12 +20,12 @@ public sealed partial class AirdropPanel
 
     private Node Answers() => Kit.Column(
         36,
-        Kit.Text(Styles.Outlined(38, Palette.Sunlight)).As(out _hint),
+        Kit.Tag(Palette.Soot, style: Styles.Plain(36, Palette.Sunlight)).Padded(Insets.Sides(36, 10)).As(out _hint),
         Kit.Row(
             48,
             Kit.SecondaryButton("再来三件", 380, 132).As(out btn_watchAd).With(Kit.Icon("ad", 84).At(Anchor.TopLeft, 16, -10)),
-            Kit.QuietButton("就选它了", 380, 132).As(out btn_confirm).With(
-                Kit.Shape(Frames.Raised(Palette.Ember)).Stretch().Set(ready => obj_isChosen = ready))
-                .Set(_ => obj_isChosen.SetSiblingIndex(0)),
+            Kit.Shape(Frames.Raised(Palette.Pebble), 380, 132).Tappable().As(out btn_confirm).With(
+                Kit.Shape(Frames.Raised(Palette.Ember)).Stretch().As(out obj_isChosen),
+                Kit.Text(Styles.Outlined(50), "就选它了").At(0, 5)),
             Kit.PrimaryButton("先不拿了", 380, 132).As(out btn_leave)));
 }

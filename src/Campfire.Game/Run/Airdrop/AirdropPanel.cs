@@ -71,6 +71,7 @@ public sealed partial class AirdropPanel : UIBase
         }
         else if (AirdropOffer.TryTake(curChosenView.GetCard().Card, curChosenView.Node.Position))
         {
+            UIManager.Instance.SwallowDoubleClick();
             Close();
         }
     }

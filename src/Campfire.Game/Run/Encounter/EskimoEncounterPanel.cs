@@ -22,6 +22,7 @@ public sealed partial class EskimoEncounterPanel : UIBase
         try
         {
             ShowTask();
+            UIManager.Instance.SwallowDoubleClick();
         }
         catch (Exception failure)
         {

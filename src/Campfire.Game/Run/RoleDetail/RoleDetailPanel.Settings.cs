@@ -8,6 +8,9 @@ public sealed partial class RoleDetailPanel
 {
     private const float FullVolume = 100;
 
+    // The game runs without culture data, whose general format would put the month first.
+    private const string ChineseDateTime = "yyyy/M/d H:mm:ss";
+
     private DateTime _shownTime;
 
     private static GameSettingData Settings => Profile.GameSetting;
@@ -41,6 +44,7 @@ public sealed partial class RoleDetailPanel
         UIManager.Instance.ClearAll();
         Role.EndSurvival(uploadStatistics: true, EventType.GameOverQuit, Role.DayIndex);
         UIManager.Instance.OpenRankPanel();
+        UIManager.Instance.SwallowDoubleClick();
     }
 
     private void ShowSettings()
@@ -65,7 +69,7 @@ public sealed partial class RoleDetailPanel
         if (time != _shownTime)
         {
             _shownTime = time;
-            txt_gameTime.Text = "当前游戏时间（UTC+8）：" + time.ToString("G", CultureInfo.CurrentCulture);
+            txt_gameTime.Text = "当前游戏时间（UTC+8）：" + time.ToString(ChineseDateTime, CultureInfo.InvariantCulture);
         }
     }
 

@@ -16,8 +16,8 @@ public sealed partial class RoleDetailPanel
     private Button btn_rank = null!, btn_openVerifyCodePanel = null!, btn_gameUpdater = null!, btn_joinChatGroup = null!;
     private Button btn_openReport = null!;
 
-    protected override Node Build() => Kit.DismissibleModal(
-        Kit.Shape(Frames.Paper, 980, 1540).At(0, -20).Blocking().PopsUp().With(
+    protected override Node Build() => Kit.Modal(
+        Kit.Shape(Frames.Paper, 980, 1540).At(0, -20).PopsUp().With(
             Tab(Palette.Walnut, "状态", -TabOffset).Tappable().As(out btn_checkStatus),
             Tab(Palette.Walnut, "设置", TabOffset).Tappable().As(out btn_checkSetting).With(Kit.RedPoint().As(out obj_redpoint_gameSetting)),
             StatusPage().As(out obj_statusBg),
@@ -75,7 +75,7 @@ public sealed partial class RoleDetailPanel
     private static Node DialMark(int weight)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(NeedleAngle(weight)));
-        return Kit.Text(Styles.Ink(30), $"{weight}").At(-164 * sin, (164 * cos) - 14);
+        return Kit.Text(Styles.Ink(30), $"{weight}").At(-156 * sin, (162 * cos) - 10);
     }
 
     private Node SettingsPage() => Kit.Layer(
