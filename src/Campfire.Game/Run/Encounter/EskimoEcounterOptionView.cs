@@ -42,7 +42,7 @@ public sealed class EskimoEcounterOptionView : UIBase
                 .With(Kit.Group(Kit.Picture().As(out img_requiredItem)).Scaled(0.74f)),
             Kit.Text(Styles.Ink(42).Aligned(Anchor.Left), "", 400, 60).Dock(Anchor.Left, 176, 32).As(out txt_title),
             Kit.Text(Styles.Plain(34, Palette.Bark).Aligned(Anchor.Left), "", 400, 50).Dock(Anchor.Left, 176, -26).As(out txt_des),
-            Kit.Tag(Palette.Pine, "消耗 -1", Styles.Light(32)).At(Anchor.Right, -112, 3).As(out obj_minusOne),
+            Kit.Tag(Palette.Pine, "消耗1个", Styles.Light(32)).At(Anchor.Right, -112, 3).As(out obj_minusOne),
             Kit.Tag(Palette.Alarm, "未拥有", Styles.Light(32)).At(Anchor.Right, -112, 3).As(out obj_dontHave)))
         .Sized(Width, Height);
 
