@@ -32,7 +32,7 @@ public sealed class EskimoView : UIBase
         { Ease = Ease.Linear };
         var visitor = Kit.Picture("icon/Main/", "visitor").Sized(143, 195).Having(_leaving).As(out img);
         img.Node.With(BoardKit.Picture("talk").At(78, 66).Bobs(8, 0.6f));
-        return Kit.Group(visitor).Sized(150, 180).Tappable().As(out btn_eskimo);
+        return Kit.Group(Kit.Group(visitor).Sized(150, 180).Tappable().As(out btn_eskimo));
     }
 
     [BindButton(nameof(btn_eskimo))]
