@@ -53,8 +53,8 @@ public sealed class BoardShots : IShotSet
         forest.TodayLandCards[2].Calmness = 1;
         forest.TrapLandCards.Lay(CardPackageType.Area, "放置的陷阱(死黄鼠狼) 放置的陷阱 放置的巨兽夹(死鹿) 放置的巨兽夹");
 
-        beach.TodayLandCards.Lay(CardPackageType.Today, "鳄鱼 卷羽鹈鹕 漂流木箱 海狮 螃蟹");
-        beach.TodaySeaCards.Lay(CardPackageType.Today, "巨骨舌鱼 多曼鱼 欧亚水獭 溪红点鲑 鲟鱼");
+        beach.TodayLandCards.Lay(CardPackageType.Today, "鳄鱼 鹈鹕 漂流木箱 海狮 螃蟹");
+        beach.TodaySeaCards.Lay(CardPackageType.Today, "巨骨舌鱼 多曼鱼 水獭 红点鲑 鲟鱼");
         beach.TrapSeaCards.Lay(CardPackageType.Area, "放置的大刺网(死鲟鱼) 放置的小刺网(螃蟹) 放置的小刺网 放置的大刺网");
     }
 }

@@ -138,13 +138,15 @@ public sealed class AreaPanelTests
     {
         using var game = TestGame.InRun(WinterDay, ["斧头"]);
         Role.Eskimo.EskimoStatus = nameof(EskimoStatus.Showing);
+        Role.Eskimo.CurTaskId = Tables.RofEskimoEncounterTable.Rows[0].ID;
 
         game.OpenBoard(AreaType.Camp).TapCard("斧头").Tap("btn_eskimo");
         Assert.Equal((true, false), (game.Shows("需要先放下手中的活儿~"), game.IsOpen<EskimoEncounterPanel>()));
 
+        game.OpenBoard(AreaType.Camp);
         EventManager.SendEvent(EventConstant.EskimoView_Leaving);
-        Assert.False(game.CanTap("btn_eskimo"));
-        Assert.True(game.OpenBoard(AreaType.Camp).Wait(1).CanTap("btn_eskimo"));
+        Assert.False(game.Tap(BoardLayout.Visitor).IsOpen<EskimoEncounterPanel>());
+        Assert.True(game.OpenBoard(AreaType.Camp).Wait(1).Tap("btn_eskimo").IsOpen<EskimoEncounterPanel>());
 
         EventManager.SendEvent(EventConstant.EskimoView_Leaving);
         Assert.True(game.Wait(0.7f).IsOpen<EskimoView>());

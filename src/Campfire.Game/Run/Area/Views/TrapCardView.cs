@@ -63,7 +63,7 @@ public sealed class TrapCardView : AreaCardBase
         Kit.Group(Kit.Picture().As(out img_trap), Kit.Picture().Scaled(0.8f).As(out img_trappedTarget)).At(0, 28).Scaled(0.78f),
         Caption(184, 70, Styles.Least).At(0, -54).As(out txt_trapName),
         Caption(184, size: Styles.Least).At(0, -44).As(out txt_operatableTip).As(out obj_operatable),
-        Kit.Group().At(64, 72).As(out trans_isPickable));
+        Kit.Group().At(-58, 52).As(out trans_isPickable));
 
     private string TrapLabel(CardData? prey) => prey switch
     {
