@@ -49,6 +49,15 @@ public sealed class TestRules : TestStage
         return this;
     }
 
+    /// <summary>Starts over with an empty save in memory. The loaded tables stay, which makes it far quicker than a new stage.</summary>
+    public TestRules NewProfile(int seed)
+    {
+        Store = new MemorySaveStore();
+        SaveDataModel.Instance.ClearRoleData();
+        Roll(new Random(seed)).Boot();
+        return this;
+    }
+
     public TestRules Roll(Random dice)
     {
         Rng.Source = dice;

@@ -6,5 +6,6 @@ var root = new RootCommand("Developer tools for Campfire Live.")
     new PackVerb(),
     new ShotsVerb(),
     new LintVerb(),
+    new SimVerb(),
 };
 return root.Parse(args).Invoke();

@@ -5,7 +5,7 @@ namespace Campfire.Game;
 /// <summary>The camp's plots: harvest, frost and thaw.</summary>
 public static class FarmRules
 {
-    private const int HarvestCount = 2;
+    public const int HarvestCount = 2;
 
     public static bool IsFrozen =>
         Tables.GetSeason(Role.DayIndex) == SeasonType.Winter && Role.GetModVal(CardMod.AvoidFarmLandFrozen) <= 0;

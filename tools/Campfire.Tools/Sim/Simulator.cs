@@ -1,0 +1,72 @@
+using Campfire.Harness;
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Tools;
+
+/// <summary>Plays whole runs on the shipped tables. The game is static, so a process has one at a time.</summary>
+public sealed class Simulator : IDisposable
+{
+    private readonly TestRules _game = new(TestTables.Shipped());
+    private readonly HeadlessBoard _board = new();
+    private readonly RecipeBook _book = new();
+
+    /// <summary>One run of a returning player without titles or adverts. The seed also picks the starting cards.</summary>
+    public RunResult Play(Strategy strategy, int seed, TextWriter? diary = null)
+    {
+        var style = Style.Of(strategy);
+        var choices = Choose(seed, style?.StartsWith);
+        _game.NewProfile(seed).Save.PublicModel.IsPureNewPlayer = false;
+        Profile.Novice.GuidingIsDone = true;
+        Role.StartSurvival([.. Zone(0).Concat(choices).Select(row => Generator.NewCard(row.name, CardPackageType.Player, row.num))]);
+
+        var streamer = new Streamer(_book, _board, diary);
+        IBot bot = style is not null ? new ThinkingBot(_book, streamer, style)
+            : strategy == Strategy.Random ? new RandomBot(_book, streamer, new Random(~seed))
+            : new IdleBot();
+        streamer.Sleep(toTheDay: 1);
+        PlayUntil(DaySteps.FirstEndlessDay);
+        var (income, airdrops, winterCrafts) = (streamer.Income.ToDictionary(), streamer.AirdropDays.ToArray(), streamer.WinterCrafts);
+        PlayUntil(DaySteps.LastDay);
+
+        var (ending, day) = _game.Screens.Endings.Single();
+        var winterDays = Math.Max(1, Math.Min(day, RoleProxy.ChallengeDays) - RoleProxy.AutumnDays);
+        return new RunResult(
+            strategy, seed, [.. choices.Select(row => row.name)], day, ending, income, airdrops, (double)winterCrafts / winterDays,
+            Coins(day), AchievementCoins());
+
+        void PlayUntil(int lastDay)
+        {
+            while (streamer.IsInRun && streamer.Day < lastDay)
+            {
+                bot.PlayDay();
+                streamer.Sleep(streamer.Day + 1);
+            }
+        }
+    }
+
+    /// <summary>Throws if a run logged an error.</summary>
+    public void Dispose() => _game.Dispose();
+
+    private static List<RofPrepareCardRow> Zone(int zone) => [.. Tables.RofPrepareCardTable.Rows.Where(row => row.zoom == zone)];
+
+    /// <summary>Consecutive seeds go through every combination of one card from each zone.</summary>
+    private static List<RofPrepareCardRow> Choose(int seed, string? favourite)
+    {
+        var choices = new List<RofPrepareCardRow>();
+        for (var zone = 1; Zone(zone) is [_, ..] rows; zone++)
+        {
+            choices.Add(rows.Find(row => row.name == favourite) ?? rows[seed % rows.Count]);
+            seed /= rows.Count;
+        }
+
+        return choices;
+    }
+
+    private static long Coins(int day) =>
+        Tables.RofRankDayTable.Rows.Where(band => band.dayLeft <= day && day <= band.dayRight).Sum(band => (long)band.reward)
+        + StateServices.Repository.Treasure.PlayerCollections
+            .Sum(card => (long)Tables.TreasureFinder[Tables.GetCardName(card.SettingId)].value * card.StackingCount);
+
+    private static long AchievementCoins() => Profile.AchievementFinder.Values
+        .Where(record => record.IsDone).Sum(record => (long)Tables.RofAchievementTable[record.SettingId].reward);
+}

@@ -1,0 +1,97 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Campfire.Tools;
+
+/// <summary>Lets bots play seeded runs, and judges the balance of the shipped tables by how they fare.</summary>
+public sealed class SimVerb : Command
+{
+    /// <summary>A zone offers three cards, so this many times the runs give each of them the full sample.</summary>
+    private const int SensibleRunsFactor = 3;
+
+    private readonly Option<int> _runs = new("--runs")
+    {
+        Description = "Runs for each strategy and each starting choice.",
+        DefaultValueFactory = _ => 540,
+    };
+
+    private readonly Option<int> _seed = new("--seed") { Description = "The first seed." };
+
+    private readonly Option<int> _jobs = new("--jobs")
+    {
+        Description = "How many processes play; the results do not depend on it.",
+        DefaultValueFactory = _ => Math.Min(Environment.ProcessorCount, 8),
+    };
+
+    private readonly Option<Strategy?> _diary = new("--diary") { Description = "Only tell one run of this strategy, craft by craft." };
+    private readonly Option<int?> _share = new("--share") { Hidden = true };
+
+    public SimVerb()
+        : base("sim", "Let bots play, and check that the game can be won and lost.")
+    {
+        foreach (var option in (Option[])[_runs, _seed, _jobs, _diary, _share])
+        {
+            Add(option);
+        }
+
+        RequireAtLeast(_runs, 1);
+        RequireAtLeast(_jobs, 1);
+        RequireAtLeast(_seed, 0);
+        SetAction(Run);
+    }
+
+    private static void RequireAtLeast(Option<int> option, int least) => option.Validators.Add(result =>
+    {
+        if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < least)
+        {
+            result.AddError($"{option.Name} starts at {least}.");
+        }
+    });
+
+    private static IEnumerable<(Strategy Strategy, int Seed)> Batch(int runs, int firstSeed) =>
+        from strategy in Enum.GetValues<Strategy>()
+        from seed in Enumerable.Range(firstSeed, strategy == Strategy.Sensible ? runs * SensibleRunsFactor : runs)
+        select (strategy, seed);
+
+    /// <summary>The game is static, so runs go side by side only in separate processes. Null when the process failed.</summary>
+    private static async Task<List<RunResult>?> PlayInChild(string arguments)
+    {
+        string[] commandLine = [typeof(SimVerb).Assembly.Location, .. arguments.Split(' ')];
+        using var child = Process.Start(new ProcessStartInfo("dotnet", commandLine) { RedirectStandardOutput = true })!;
+        var results = await child.StandardOutput.ReadToEndAsync();
+        await child.WaitForExitAsync();
+        return child.ExitCode == 0 ? JsonSerializer.Deserialize<List<RunResult>>(results) : null;
+    }
+
+    private int Run(ParseResult arguments)
+    {
+        var output = arguments.InvocationConfiguration.Output;
+        var (runs, seed, jobs) = (arguments.GetValue(_runs), arguments.GetValue(_seed), arguments.GetValue(_jobs));
+        if (arguments.GetValue(_diary) is { } strategy)
+        {
+            using var simulator = new Simulator();
+            var result = simulator.Play(strategy, seed, output);
+            output.WriteLine($"{result.Ending} on day {result.Day}.");
+            return 0;
+        }
+
+        if (arguments.GetValue(_share) is { } share)
+        {
+            using var simulator = new Simulator();
+            var mine = Batch(runs, seed).Where((_, i) => i % jobs == share);
+            output.Write(JsonSerializer.Serialize(mine.Select(run => simulator.Play(run.Strategy, run.Seed))));
+            return 0;
+        }
+
+        var batch = $"{Name} --runs {runs} --seed {seed} --jobs {jobs}";
+        var shares = Task.WhenAll(Enumerable.Range(0, jobs).Select(i => PlayInChild($"{batch} --share {i}"))).Result;
+        if (shares.Contains(null))
+        {
+            output.WriteLine("A run broke off: no verdict.");
+            return 1;
+        }
+
+        return new SimReport([.. shares.SelectMany(results => results!)]).Write(output) ? 0 : 1;
+    }
+}
