@@ -44,7 +44,7 @@ public sealed partial class TestGame : TestStage
 
     /// <summary>A player who has done the tutorial and is in no run.</summary>
     public static TestGame InLobby(int seed = 1, Action? arrange = null, Action<TestGame>? beforeBoot = null) =>
-        LoggedIn(seed, (() => Profile.Novice.GuidingIsDone = true) + arrange, beforeBoot);
+        LoggedIn(seed, (() => Profile.Novice.GuidingIsDone = true) + arrange, beforeBoot).DismissGifts();
 
     /// <summary>The run screen on some day, with these cards, one for each mention, and that day's cards dealt.</summary>
     public static TestGame InRun(int day = 1, string[]? holding = null, int seed = 1, Action? arrange = null) =>

@@ -1,0 +1,58 @@
+using Campfire.Harness;
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Tools;
+
+/// <summary>The lobby with bot boards, with real ones and with no network, and the achievements.</summary>
+public sealed class LobbyShots : IShotSet
+{
+    public void Take(ShotFolder shots)
+    {
+        using var game = TestGame.InLobby(arrange: () => Profile.Record.RankRecord.RecentUploadName = BotBoardOfDay(9));
+        shots.Save(game, nameof(RankerPanel));
+
+        game.Wheel(Stage.Bounds.Center, 1);
+        game.Tap("btn_jumpToPlayer").Wait(0.5f);
+        shots.Save(game, "RankerPanel_Player");
+
+        game.Tap(game.All<RankerSkeletonView>().First(slot => TestStage.ReachablePoint(slot.Node) is not null).Node).Wait(0.3f);
+        shots.Save(game, nameof(RankerInfoPanel));
+        game.Tap("btn_close");
+
+        ShootRealBoards(game, shots);
+        ShootAchievements(game, shots);
+
+        App.IsOnline = false;
+        shots.Save(Reopen(game), "RankerPanel_Offline");
+    }
+
+    private static string BotBoardOfDay(int day) => Tables.RofBotRankerTable[day].titleAlias;
+
+    private static TestGame Reopen(TestGame game)
+    {
+        game.Find<RankerPanel>().Close();
+        UIManager.Instance.OpenRankPanel();
+        return game.Settle();
+    }
+
+    private static void ShootRealBoards(TestGame game, ShotFolder shots)
+    {
+        Profile.IsPureNewPlayer = false;
+        PublicProxy.NewVersionRecommended = true;
+        var today = CoreTimeUtil.ToSharpAtMidnightTimeStamp13(GameUpdateManager.Instance.ViewTimeStamp);
+        Profile.SetPlayerToRank(22, EventType.GameOverStarve, 40, today);
+        game.Settle().Tap("btn_confirm");
+        shots.Save(Reopen(game), "RankerPanel_Real");
+    }
+
+    private static void ShootAchievements(TestGame game, ShotFolder shots)
+    {
+        shots.Save(game.Tap("btn_achievement").Settle(), "AchievementPanel_Empty");
+        game.Tap("btn_back");
+
+        game.FinishAchievements(75, claimed: 72);
+        game.Tap("btn_achievement").Settle().Tap("btn_reward").Wait(2);
+        shots.Save(game, nameof(AchievementPanel));
+        game.Tap("btn_back");
+    }
+}
