@@ -48,13 +48,7 @@ public sealed class RunByTapsTests
         Assert.True(Prepare(game.Wait(1).Settle()).CanTap("btn_startGame"));
     }
 
-    // PENDING: tap "btn_closeAndStartGame" instead, once the lobby has that button.
-    private static TestGame Prepare(TestGame game)
-    {
-        game.Find<RankerPanel>().Close();
-        UIManager.Instance.OnRankPanelClose();
-        return game.Settle();
-    }
+    private static TestGame Prepare(TestGame game) => game.Tap("btn_closeAndStartGame").Settle();
 
     private static void ChopWood(TestGame game)
     {

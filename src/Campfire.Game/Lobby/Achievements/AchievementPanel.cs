@@ -48,6 +48,7 @@ public sealed partial class AchievementPanel : UIBase
         foreach (var row in rows)
         {
             UIManager.Instance.OpenUI<AchievementCacheView>(trans_grid, row);
+            App.Hurry();
             yield return null;
         }
 
