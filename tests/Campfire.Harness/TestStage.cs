@@ -19,6 +19,9 @@ public partial class TestStage : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("campfire-").FullName;
 
+    /// <summary>Runs one frame of so many seconds. A tool replaces it to draw or time each one.</summary>
+    public Action<float> RunFrame { get; set; } = Stage.Tick;
+
     /// <summary>The error lines that have not been taken.</summary>
     public IReadOnlyList<string> Errors => _errors;
 
@@ -39,7 +42,7 @@ public partial class TestStage : IDisposable
         for (var i = 0; i < frames; i++)
         {
             DeviceClock.Advance(TimeSpan.FromSeconds(frameSeconds));
-            Stage.Tick(frameSeconds);
+            RunFrame(frameSeconds);
         }
     }
 

@@ -7,5 +7,6 @@ var root = new RootCommand("Developer tools for Campfire Live.")
     new ShotsVerb(),
     new LintVerb(),
     new SimVerb(),
+    new BenchVerb(),
 };
 return root.Parse(args).Invoke();

@@ -14,22 +14,11 @@ public sealed class Painter : IDisposable
     // Pieces that are always filtered get a finer raster, to stay as sharp as the copied pictures around them.
     private const float MovingDetail = 1.5f;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly RasterCache _cache = new();
-    private readonly SKPaint _paint = new();
-    private readonly SKPixmap _pixmap = new();
-    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    private PixelBuffer? _target;
+    private readonly List<Stamp> _stamps = [];
     private SKRectI _clip;
     private float _viewScale;
     private long _frame;
-
-    /// <summary>In device pixels, for what no drawing can express. Leave its state as it was found.</summary>
-    public SKCanvas Canvas { get; private set; } = null!;
-
-    /// <summary>How many pictures the last frame showed.</summary>
-    public int PictureCount { get; private set; }
 
     /// <summary>Shows a drawing in a rectangle of a node's space. The slot belongs to the caller, one for each picture it shows.</summary>
     public void Draw(IDrawing drawing, Rect rect, in Matrix3x2 toDevice, Color color, ref RasterSlot slot)
@@ -45,11 +34,14 @@ public sealed class Painter : IDisposable
         var raster = Use(Resolve(drawing, rect.Size, wanted, ref slot));
         if (raster.Key.Pixels == wanted && toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
         {
-            Copy(raster, new Vector2(MathF.Round(bounds.Min.X), MathF.Round(bounds.Min.Y)), color);
-            return;
+            var corner = Vector2.Round(bounds.Min);
+            var place = SKRectI.Create((int)corner.X, (int)corner.Y, wanted.Width, wanted.Height);
+            _stamps.Add(new Stamp(SKRectI.Intersect(_clip, place), color, raster, Matrix3x2.CreateTranslation(corner), IsSnapped: true));
         }
-
-        DrawTransformed(raster, RasterToLocal(raster, rect) * toDevice, area, color);
+        else
+        {
+            _stamps.Add(new Stamp(area, color, raster, RasterToLocal(raster, rect) * toDevice));
+        }
     }
 
     /// <summary>
@@ -63,43 +55,32 @@ public sealed class Painter : IDisposable
         if (state.Color.A > 0 && !rect.IsEmpty && area.Width > 0 && area.Height > 0)
         {
             var raster = Use(Resolve(drawing, rect.Size, PixelSize(rect.Size * ScaleOf(state.ToDevice) * MovingDetail), ref slot));
-            DrawTransformed(raster, RasterToLocal(raster, rect) * toDevice, area, state.Color);
+            _stamps.Add(new Stamp(area, state.Color, raster, RasterToLocal(raster, rect) * toDevice));
         }
     }
 
     /// <summary>Fills the upright bounds of a rectangle with one colour.</summary>
-    public void Fill(Rect rect, in Matrix3x2 toDevice, Color color)
-    {
-        _paint.Color = color.ToSkia();
-        Canvas.DrawRect(Snap(rect.Transform(toDevice)), _paint);
-    }
+    public void Fill(Rect rect, in Matrix3x2 toDevice, Color color) =>
+        _stamps.Add(new Stamp(SKRectI.Intersect(_clip, Snap(rect.Transform(toDevice))), color));
 
     /// <summary>Limits drawing to the upright bounds of a rectangle until the result is disposed.</summary>
     public ClipScope Clip(Rect rect, in Matrix3x2 toDevice)
     {
         var scope = new ClipScope(this, _clip);
         _clip = SKRectI.Intersect(_clip, Snap(rect.Transform(toDevice)));
-        Canvas.Save();
-        Canvas.ClipRect(_clip);
         return scope;
     }
 
-    public void Dispose()
-    {
-        _cache.Dispose();
-        _paint.Dispose();
-        _pixmap.Dispose();
-    }
+    public void Dispose() => _cache.Dispose();
 
-    internal void Begin(SKSurface surface, Viewport viewport)
+    /// <summary>Starts a frame. The list fills with what is drawn, from the back to the front.</summary>
+    internal List<Stamp> Begin(Viewport viewport, Color background)
     {
-        Canvas = surface.Canvas;
-        _target = surface.PeekPixels(_pixmap) && _pixmap.ColorType == SKImageInfo.PlatformColorType
-            ? new PixelBuffer(_pixmap.GetPixels(), _pixmap.Width, _pixmap.Height, _pixmap.RowBytes)
-            : null;
-        _clip = SKRectI.Create(viewport.Width, viewport.Height);
-        (_viewScale, PictureCount) = (viewport.Scale, 0);
+        (_clip, _viewScale) = (SKRectI.Create(viewport.Width, viewport.Height), viewport.Scale);
         _frame++;
+        _stamps.Clear();
+        _stamps.Add(new Stamp(_clip, background));
+        return _stamps;
     }
 
     internal void End()
@@ -117,7 +98,7 @@ public sealed class Painter : IDisposable
         new(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     private static Matrix3x2 RasterToLocal(Raster raster, Rect rect) =>
-        new(rect.Width / raster.Pixels.Width, 0, 0, -rect.Height / raster.Pixels.Height, rect.Min.X, rect.Max.Y);
+        new(rect.Width / raster.Key.Pixels.Width, 0, 0, -rect.Height / raster.Key.Pixels.Height, rect.Min.X, rect.Max.Y);
 
     private SKRectI VisibleArea(Rect bounds) =>
         SKRectI.Intersect(_clip, SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), true));
@@ -125,7 +106,6 @@ public sealed class Painter : IDisposable
     private Raster Use(Raster raster)
     {
         raster.LastFrame = _frame;
-        PictureCount++;
         return raster;
     }
 
@@ -144,7 +124,7 @@ public sealed class Painter : IDisposable
             return slot.Raster = _cache.Get(new RasterKey(drawing, size, wanted));
         }
 
-        if (wanted.Width > last.Pixels.Width * MostUpscale)
+        if (wanted.Width > last.Key.Pixels.Width * MostUpscale)
         {
             var unscaled = PixelSize(size * _viewScale);
             return slot.Raster = _cache.Get(new RasterKey(drawing, size, unscaled.Width > wanted.Width ? unscaled : wanted));
@@ -153,70 +133,8 @@ public sealed class Painter : IDisposable
         return last;
     }
 
-    private void Copy(Raster raster, Vector2 corner, Color color)
-    {
-        if (color is not { R: 1, G: 1, B: 1 })
-        {
-            var area = SKRectI.Create((int)corner.X, (int)corner.Y, raster.Pixels.Width, raster.Pixels.Height);
-            DrawTransformed(raster, Matrix3x2.CreateTranslation(corner), SKRectI.Intersect(_clip, area), color);
-            return;
-        }
-
-        _paint.Color = color.ToSkia();
-        _paint.BlendMode = raster.IsOpaque && color.A >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        Canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, _paint);
-        _paint.BlendMode = SKBlendMode.SrcOver;
-    }
-
-    private void DrawTransformed(Raster raster, in Matrix3x2 toDevice, SKRectI area, Color color)
-    {
-        if (_target is { } target)
-        {
-            if (Matrix3x2.Invert(toDevice, out var toSource))
-            {
-                Blitter.Draw(raster.Pixels, target, area, toSource, color);
-            }
-
-            return;
-        }
-
-        _paint.Color = Color.White.WithAlpha(color.A).ToSkia();
-        _paint.ColorFilter = TintFilter(color.WithAlpha(1).ToSkia());
-        Canvas.SetMatrix(new SKMatrix(toDevice.M11, toDevice.M21, toDevice.M31, toDevice.M12, toDevice.M22, toDevice.M32, 0, 0, 1));
-        Canvas.DrawImage(raster.Image, 0, 0, Smooth, _paint);
-        Canvas.ResetMatrix();
-        _paint.ColorFilter = null;
-    }
-
-    private SKColorFilter? TintFilter(SKColor tint)
-    {
-        if (tint == SKColors.White)
-        {
-            return null;
-        }
-
-        if (!_tints.TryGetValue(tint, out var filter))
-        {
-            if (_tints.Count == byte.MaxValue)
-            {
-                _tints.Clear();
-            }
-
-            _tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        }
-
-        return filter;
-    }
-
     public readonly struct ClipScope(Painter? painter, SKRectI outer) : IDisposable
     {
-        public void Dispose()
-        {
-            if (painter is not null)
-            {
-                painter._clip = outer;
-                painter.Canvas.Restore();
-            }
-        }
+        public void Dispose() => painter?._clip = outer;
     }
 }

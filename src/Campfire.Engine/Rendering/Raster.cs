@@ -2,46 +2,45 @@ using SkiaSharp;
 
 namespace Campfire.Engine;
 
-/// <summary>A drawing painted at one size in device pixels.</summary>
-internal sealed class Raster : IDisposable
+/// <summary>A drawing at one size in device pixels. It is painted when its pixels are first needed.</summary>
+internal sealed class Raster(RasterKey key) : IDisposable
 {
-    private readonly SKBitmap _bitmap;
+    private SKBitmap? _bitmap;
+    private SKImage? _image;
+    private PixelBuffer? _pixels;
+    private bool? _isOpaque;
 
-    public Raster(RasterKey key)
-    {
-        Key = key;
-        _bitmap = new SKBitmap(new SKImageInfo(key.Pixels.Width, key.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(_bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(key.Pixels.Width / key.Size.X, key.Pixels.Height / key.Size.Y);
-            key.Drawing.Paint(canvas, key.Size);
-        }
+    public RasterKey Key => key;
 
-        _bitmap.SetImmutable();
-        Image = SKImage.FromBitmap(_bitmap);
-        Pixels = new PixelBuffer(_bitmap.GetPixels(), key.Pixels.Width, key.Pixels.Height, _bitmap.RowBytes);
-        IsOpaque = Pixels.IsOpaque();
-    }
+    public SKImage Image => _image ??= SKImage.FromBitmap(Bitmap);
 
-    public RasterKey Key { get; }
+    public PixelBuffer Pixels => _pixels ??= new PixelBuffer(Bitmap.GetPixels(), Bitmap.Width, Bitmap.Height, Bitmap.RowBytes);
 
-    public SKImage Image { get; }
+    public bool IsOpaque => _isOpaque ??= Pixels.IsOpaque();
 
-    public PixelBuffer Pixels { get; }
-
-    public bool IsOpaque { get; }
-
-    public long Bytes => 4L * Pixels.Width * Pixels.Height;
+    public long Bytes => 4L * key.Pixels.Width * key.Pixels.Height;
 
     public long LastFrame { get; set; }
 
     public bool IsDisposed { get; private set; }
 
+    private SKBitmap Bitmap => _bitmap ??= Paint();
+
     public void Dispose()
     {
         IsDisposed = true;
-        Image.Dispose();
-        _bitmap.Dispose();
+        _image?.Dispose();
+        _bitmap?.Dispose();
+    }
+
+    private SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(key.Pixels.Width, key.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(key.Pixels.Width / key.Size.X, key.Pixels.Height / key.Size.Y);
+        Guard.Run((canvas, key), static job => job.key.Drawing.Paint(job.canvas, job.key.Size));
+        bitmap.SetImmutable();
+        return bitmap;
     }
 }

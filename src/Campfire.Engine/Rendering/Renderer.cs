@@ -5,25 +5,32 @@ namespace Campfire.Engine;
 /// <summary>Draws the stage onto a surface, on the GPU or in memory.</summary>
 public sealed class Renderer : IDisposable
 {
-    private static readonly SKColor Bars = new(0x24, 0x17, 0x11);
+    private static readonly Color Bars = Color.Rgb(0x241711);
 
     private readonly Painter _painter = new();
+    private readonly Compositor _compositor = new();
+    private List<Stamp> _stamps = [];
 
-    /// <summary>How many pictures the last frame showed.</summary>
-    public int PictureCount => _painter.PictureCount;
+    /// <summary>The pictures that the last frame showed, from the back to the front. They last until the next frame.</summary>
+    public IEnumerable<(SKImage Image, SKRectI Area, bool IsOpaque)> Pictures =>
+        from stamp in _stamps where stamp.Raster is not null select (stamp.Raster!.Image, stamp.Area, stamp.IsOpaque);
 
     public void Render(SKSurface surface, Viewport viewport)
     {
-        _painter.Begin(surface, viewport);
-        _painter.Canvas.Clear(Bars);
+        _stamps = _painter.Begin(viewport, Bars);
         using (_painter.Clip(Stage.Bounds, viewport.CanvasToDevice))
         {
             Guard.Run((_painter, viewport), static frame =>
                 Stage.Root.Draw(frame._painter, frame.viewport.CanvasToDevice, default, Color.White));
         }
 
+        _compositor.Compose(_stamps, surface);
         _painter.End();
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _compositor.Dispose();
+        _painter.Dispose();
+    }
 }

@@ -40,7 +40,8 @@ public sealed class BoardShots : IShotSet
         }
     }
 
-    private static void FillAreas(string campCards, string rack)
+    /// <summary>Puts a card in every slot of the three areas.</summary>
+    internal static void FillAreas(string campCards, string rack)
     {
         var (camp, forest, beach) = (AreaRules.DataOf(AreaType.Camp), AreaRules.DataOf(AreaType.Forest), AreaRules.DataOf(AreaType.Beach));
         camp.TodayLandCards.Lay(CardPackageType.Today, campCards);

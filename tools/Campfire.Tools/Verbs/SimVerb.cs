@@ -35,19 +35,11 @@ public sealed class SimVerb : Command
             Add(option);
         }
 
-        RequireAtLeast(_runs, 1);
-        RequireAtLeast(_jobs, 1);
-        RequireAtLeast(_seed, 0);
+        _runs.AtLeast(1);
+        _jobs.AtLeast(1);
+        _seed.AtLeast(0);
         SetAction(Run);
     }
-
-    private static void RequireAtLeast(Option<int> option, int least) => option.Validators.Add(result =>
-    {
-        if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < least)
-        {
-            result.AddError($"{option.Name} starts at {least}.");
-        }
-    });
 
     private static IEnumerable<(Strategy Strategy, int Seed)> Batch(int runs, int firstSeed) =>
         from strategy in Enum.GetValues<Strategy>()

@@ -122,6 +122,7 @@ public sealed partial class GameManager : ManagerBase<GameManager>
         try
         {
             OpenFirstPanels(scene);
+            Log.Info($"进入场景：{scene}");
         }
         finally
         {

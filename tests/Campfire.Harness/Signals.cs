@@ -1,8 +1,8 @@
 using System.Diagnostics;
 
-namespace Campfire.Desktop.Tests;
+namespace Campfire.Harness;
 
-internal static class Signals
+public static class Signals
 {
     /// <summary>Sends SIGTERM, which unlike <see cref="Process.Kill()"/> lets the process tidy up.</summary>
     public static void Terminate(Process process)

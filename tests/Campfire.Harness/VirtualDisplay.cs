@@ -2,21 +2,20 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using SkiaSharp;
 
-namespace Campfire.Desktop.Tests;
+namespace Campfire.Harness;
 
 /// <summary>An X server of our own, with a mouse, a keyboard and a screen that can be read.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 1000;
-    public const int Height = 800;
+    private const int Width = 1000;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("campfire-display-");
     private readonly Process _server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int height = 800)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{height}x24", "-fbdir", _folder.FullName, "-nocursor", "-noreset"];
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         _server = Process.Start(start)!;
         _server.BeginErrorReadLine();

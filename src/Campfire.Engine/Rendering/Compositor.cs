@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Campfire.Engine;
+
+/// <summary>Lays a frame's stamps on a surface, leaving out what an opaque one hides.</summary>
+internal sealed class Compositor : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private readonly SKPixmap _pixmap = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+
+    /// <summary>Afterwards the list holds only what showed.</summary>
+    public void Compose(List<Stamp> stamps, SKSurface surface)
+    {
+        DropHidden(stamps);
+        var canvas = surface.Canvas;
+        PixelBuffer? memory = surface.PeekPixels(_pixmap) && _pixmap.ColorType == SKImageInfo.PlatformColorType
+            ? new PixelBuffer(_pixmap.GetPixels(), _pixmap.Width, _pixmap.Height, _pixmap.RowBytes)
+            : null;
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
+        {
+            if (stamp.Raster is not { } raster)
+            {
+                _paint.Color = stamp.Color.ToSkia();
+                canvas.DrawRect(stamp.Area, _paint);
+            }
+            else if (stamp.IsCopy || memory is not { } target)
+            {
+                DrawWithSkia(canvas, raster, stamp);
+            }
+            else if (Matrix3x2.Invert(stamp.ToDevice, out var toSource))
+            {
+                Blitter.Draw(raster.Pixels, target, stamp.Area, toSource, stamp.Color);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _pixmap.Dispose();
+    }
+
+    /// <summary>Goes from the front to the back, holding each stamp against the largest opaque one before it.</summary>
+    private static void DropHidden(List<Stamp> stamps)
+    {
+        var cover = SKRectI.Empty;
+        for (var i = stamps.Count - 1; i >= 0; i--)
+        {
+            var stamp = stamps[i];
+            stamps[i] = stamp with { Area = Uncovered(stamp.Area, cover) };
+            if (PixelsIn(stamps[i].Area) > 0 && PixelsIn(stamp.Area) > PixelsIn(cover) && stamp.IsOpaque)
+            {
+                cover = stamp.Area;
+            }
+        }
+
+        stamps.RemoveAll(static stamp => PixelsIn(stamp.Area) == 0);
+    }
+
+    /// <summary>The area less its upper or lower part, where the cover spans that.</summary>
+    private static SKRectI Uncovered(SKRectI area, SKRectI cover) =>
+        cover.Left > area.Left || cover.Right < area.Right ? area
+        : cover.Top <= area.Top ? area with { Top = Math.Max(area.Top, cover.Bottom) }
+        : cover.Bottom >= area.Bottom ? area with { Bottom = Math.Min(area.Bottom, cover.Top) }
+        : area;
+
+    private static int PixelsIn(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
+
+    private void DrawWithSkia(SKCanvas canvas, Raster raster, in Stamp stamp)
+    {
+        var matrix = stamp.ToDevice;
+        _paint.Color = Color.White.WithAlpha(stamp.Color.A).ToSkia();
+        _paint.ColorFilter = TintFilter(stamp.Color.WithAlpha(1).ToSkia());
+        _paint.BlendMode = stamp.IsOpaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+        canvas.Save();
+        canvas.ClipRect(stamp.Area);
+        canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        canvas.DrawImage(raster.Image, 0, 0, stamp.IsSnapped ? SKSamplingOptions.Default : Smooth, _paint);
+        canvas.Restore();
+        (_paint.ColorFilter, _paint.BlendMode) = (null, SKBlendMode.SrcOver);
+    }
+
+    private SKColorFilter? TintFilter(SKColor tint)
+    {
+        if (tint == SKColors.White)
+        {
+            return null;
+        }
+
+        if (!_tints.TryGetValue(tint, out var filter))
+        {
+            if (_tints.Count == byte.MaxValue)
+            {
+                _tints.Clear();
+            }
+
+            _tints[tint] = filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        }
+
+        return filter;
+    }
+}

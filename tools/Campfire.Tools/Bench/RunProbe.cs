@@ -1,0 +1,127 @@
+using Campfire.Harness;
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Tools;
+
+/// <summary>
+/// Thirty days on the real screens, every frame drawn and every save written. The streamer is handed her materials and
+/// never tires, so that each day has its crafts.
+/// </summary>
+internal sealed class RunProbe
+{
+    private const double FrameLimit = 16;
+    private const double MegabytesLimit = 200;
+
+    private static readonly string[] Outings = ["森林", "沙滩"];
+    private static readonly string[] WaysOn = ["btn_ok", "btn_close", "无尽生存"];
+
+    private readonly TestGame _game;
+    private readonly TimedScreen _screen;
+    private readonly RecipeBook _book = new();
+    private readonly Random _random = new(1);
+    private readonly List<double> _crafts = [];
+    private readonly List<double> _nights = [];
+    private int _craftFrame;
+
+    private RunProbe(TestGame game, TimedScreen screen)
+    {
+        (_game, _screen) = (game, screen);
+        EventManager.BindEvent(EventConstant.CraftBubble_SetCraftText, _ => _craftFrame = _screen.Frames.Count);
+    }
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var game = TestGame.InRun(holding: ["斧头"]);
+        using var screen = new TimedScreen(game);
+        game.Wait(1);
+        var probe = new RunProbe(game, screen);
+        var frames = screen.During(probe.Play);
+        return
+        [
+            .. Slowest("resolving a craft", probe._crafts),
+            .. Slowest("changing the day", probe._nights),
+            new("30-day run: 99th percentile of all frames", frames.Percentile(99), "ms"),
+            new("30-day run: slowest frame", frames.Max(), "ms"),
+            new("30-day run: resident memory after it, without a window", Environment.WorkingSet / 1e6, "MB", MegabytesLimit),
+        ];
+    }
+
+    private static Figure[] Slowest(string what, List<double> frames) =>
+    [
+        new($"{what}: slowest frame of {frames.Count}", frames.Max(), "ms", FrameLimit),
+        new($"{what}: median", frames.Median(), "ms"),
+    ];
+
+    private void Play()
+    {
+        while (Role.DayIndex <= RoleProxy.ChallengeDays)
+        {
+            Craft();
+            foreach (var area in Outings.Where(_game.CanTap))
+            {
+                _game.Tap(area);
+                DismissPopups();
+                Craft();
+            }
+
+            Sleep();
+        }
+    }
+
+    /// <summary>Some safe recipe for a card of the open board.</summary>
+    private void Craft()
+    {
+        var choices = (
+            from view in _game.All<AreaCardBase>()
+            where view.areaCard is { Id: not 0 }
+            let target = Piece.Of(view.areaCard)
+            from move in _book.Using(target)
+            where move.Materials.Length == 2 && !move.IsDeadly(view.areaCard)
+            from tool in move.Materials
+            where tool != target && tool.Held == 0
+            select (Target: view.areaCard, Tool: tool.Row.name)).ToArray();
+        var (slot, name) = choices[_random.Next(choices.Length)];
+        Role.ResetConditions();
+        if (!_game.Holds(name))
+        {
+            var card = Generator.NewCard(name, CardPackageType.Player);
+            StateServices.Repository.AddCard_PlayerKnapsack(card, refreshRightNow: true, CardChannel.Craft);
+            DismissPopups();
+        }
+
+        _game.TapCard(name);
+        AreaRules.TapMaterial(slot, RepositoryProxy.NoPosition);
+        if (CraftBench.Check().Gate == CraftGate.Craft)
+        {
+            _craftFrame = 0;
+            _game.Wait(0.4f).Tap("btn_craft").WaitUntil(() => _craftFrame > 0);
+            DismissPopups();
+            _crafts.Add(CostOf(_craftFrame));
+        }
+
+        CraftBench.ClearCraft(isAutoClear: true);
+    }
+
+    private void Sleep()
+    {
+        Role.ResetConditions();
+        var today = Role.DayIndex;
+        _game.GoToBed().WaitUntil(() => Role.DayIndex > today);
+        var nightFrame = _screen.Frames.Count - 1;
+        _game.WaitUntil(() => !_game.IsOpen<NewDayComingPanel>());
+        _nights.Add(CostOf(nightFrame));
+        DismissPopups();
+    }
+
+    /// <summary>Views put their redrawing off to the next frame, so the slower of the two counts.</summary>
+    private double CostOf(int frame) => Math.Max(_screen.Frames[frame], _screen.Frames[frame + 1]);
+
+    private void DismissPopups()
+    {
+        _game.Settle();
+        while (WaysOn.FirstOrDefault(_game.CanTap) is { } button)
+        {
+            _game.Wait(0.25f).Tap(button).Settle();
+        }
+    }
+}
