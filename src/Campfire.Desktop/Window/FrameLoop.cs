@@ -89,6 +89,7 @@ internal sealed unsafe class FrameLoop(GameWindow window) : IDisposable
             return false;
         }
 
+        App.IsPaused = true;
         _audio?.Pause();
         Log.Info("Minimised");
         SDL_Event happened;
@@ -98,6 +99,7 @@ internal sealed unsafe class FrameLoop(GameWindow window) : IDisposable
         }
 
         _audio?.Resume();
+        App.IsPaused = false;
         return true;
     }
 

@@ -10,7 +10,7 @@ public static class App
     {
         (Version, PersistentPath, PackagePath) = (BuiltVersion, "", AppContext.BaseDirectory);
         (TargetFrameRate, VerticalSync, KeepScreenAwake, MultiTouch, QuitRequested) = (60, true, false, false, false);
-        (IsOnline, UrlOpener, Woke, _hurriedFrame) = (true, null, null, null);
+        (IsOnline, IsPaused, UrlOpener, Woke, _hurriedFrame) = (true, false, null, null, null);
     });
 
     /// <summary>Raised when the application runs again after being minimised or after the machine slept.</summary>
@@ -33,6 +33,9 @@ public static class App
     public static bool MultiTouch { get; set; }
 
     public static bool IsOnline { get; set; } = true;
+
+    /// <summary>True while the window is minimised.</summary>
+    public static bool IsPaused { get; set; }
 
     public static Func<Uri, bool>? UrlOpener { get; set; }
 

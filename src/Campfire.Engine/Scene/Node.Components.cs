@@ -6,6 +6,9 @@ public sealed partial class Node
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The camera through which this subtree is drawn and hit.</summary>
+    internal Camera? Camera { get; set; }
+
     public T Add<T>()
         where T : Component, new() => Add(new T());
 
@@ -72,7 +75,7 @@ public sealed partial class Node
         }
 
         var rect = RectIn(parentRect.Size);
-        var toDevice = LocalToParent(parentRect) * parentToDevice;
+        var toDevice = LocalToView(parentRect) * parentToDevice;
         foreach (var component in _components)
         {
             if (component is Graphic { Enabled: true } graphic)
@@ -94,7 +97,7 @@ public sealed partial class Node
     /// <summary>The topmost node of this subtree that stops the pointer at a point of the parent's space.</summary>
     internal Node? HitTest(Vector2 pointInParent, Rect parentRect)
     {
-        if (!ActiveSelf || IgnoresPointer || !Matrix3x2.Invert(LocalToParent(parentRect), out var toLocal))
+        if (!ActiveSelf || IgnoresPointer || !Matrix3x2.Invert(LocalToView(parentRect), out var toLocal))
         {
             return null;
         }
@@ -117,4 +120,6 @@ public sealed partial class Node
 
         return inside && (CatchesPointer || Get<IPointerHandler>() is Component { Enabled: true }) ? this : null;
     }
+
+    private Matrix3x2 LocalToView(Rect parentRect) => Camera is null ? LocalToParent(parentRect) : LocalToParent(parentRect) * Camera.View;
 }

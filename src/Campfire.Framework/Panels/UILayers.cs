@@ -3,7 +3,7 @@ namespace Campfire.Framework;
 /// <summary>The nodes of a scene that panels open into.</summary>
 public static class UILayers
 {
-    private const string Canvas = "Canvas";
+    internal const string Canvas = "Canvas";
     private const string Top = "TopCanvas";
     private const int TopOrder = 100;
 

@@ -3,7 +3,7 @@ namespace Campfire.Framework;
 /// <summary>Opens and closes world objects and the map that they may stand on.</summary>
 public sealed class WorldManager : ManagerBase<WorldManager>
 {
-    private const string AtlasNodeName = "Atlas";
+    internal const string AtlasNodeName = "Atlas";
 
     private readonly Dictionary<WorldParentType, Node> worldParentDic = [];
     private readonly Dictionary<string, AtlasBase> openedAtlasDic = [];
@@ -50,6 +50,7 @@ public sealed class WorldManager : ManagerBase<WorldManager>
             return null;
         }
 
+        parent.GetOrAdd<Camera>();
         OnAtlasOpened(atlas.Node);
         atlas.objType = objType;
         openedAtlasDic[objType] = atlas;

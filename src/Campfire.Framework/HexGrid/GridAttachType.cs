@@ -1,0 +1,6 @@
+namespace Campfire.Framework;
+
+public enum GridAttachType
+{
+    Ground,
+}
