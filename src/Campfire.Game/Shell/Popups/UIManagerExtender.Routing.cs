@@ -60,4 +60,7 @@ public static partial class UIManagerExtender
     public static void TryPlayDialog(this UIManager manager)
     {
     }
+
+    /// <summary>This game lays no overlays over world objects, so there is none to find.</summary>
+    public static AuxViewBase? GetAuxedViewBySingle(this UIManager manager, Node parentTrans, AuxedSingle single) => null;
 }

@@ -1,0 +1,12 @@
+namespace Campfire.Game;
+
+public enum LightType
+{
+    none,
+    Sun,
+    Firefly,
+    StreetLight,
+    HouseLight,
+    BgLight,
+    Shadow,
+}
