@@ -15,8 +15,12 @@ public sealed partial class TestGame
     {
         // A redraw that is due reorders the knapsack.
         Step();
-        return (Holds(name) && IsOpen<CardPackagePanel>() ? Tap(RevealInKnapsack(name)) : Tap(FindOnBoard(name))).Wait(0.1f);
+        return (Holds(name) && IsOpen<CardPackagePanel>() ? Tap(RevealInKnapsack(name, card => IsNamed(card, name))) : Tap(FindOnBoard(name))).Wait(0.1f);
     }
+
+    /// <summary>Taps one particular entry of the knapsack.</summary>
+    public TestGame TapCard(CardData entry) =>
+        Wait(FrameSeconds).Tap(RevealInKnapsack(Tables.GetCardName(entry.SettingId), card => card.Id == entry.Id)).Wait(0.1f);
 
     /// <summary>Dismisses the card notices, one after another, until none shows.</summary>
     public TestGame DismissNotices()
@@ -32,15 +36,15 @@ public sealed partial class TestGame
     private static bool IsNamed(CardData card, string name) =>
         Tables.GetCardName(card.SettingId) == name || Tables.GetCardCombineName(card) == name;
 
-    private Node RevealInKnapsack(string name)
+    private Node RevealInKnapsack(string name, Func<CardData, bool> isWanted)
     {
         var knapsack = Find<CardPackagePanel>();
-        if (!knapsack.ShownCards.Any(card => IsNamed(card, name)) && CanTap("全部"))
+        if (!knapsack.ShownCards.Any(isWanted) && CanTap("全部"))
         {
             Tap("全部").Wait(0.2f);
         }
 
-        var index = knapsack.ShownCards.ToList().FindIndex(card => IsNamed(card, name));
+        var index = knapsack.ShownCards.ToList().FindIndex(card => isWanted(card));
         if (index < 0)
         {
             throw Failure($"The knapsack does not list {name}.");

@@ -7,7 +7,7 @@ namespace Campfire.Tools;
 public sealed class Simulator : IDisposable
 {
     private readonly TestRules _game = new(TestTables.Shipped());
-    private readonly HeadlessBoard _board = new();
+    private readonly RuleHands _hands = new();
     private readonly RecipeBook _book = new();
 
     /// <summary>One run of a returning player without titles or adverts. The seed also picks the starting cards.</summary>
@@ -19,7 +19,7 @@ public sealed class Simulator : IDisposable
         Profile.Novice.GuidingIsDone = true;
         Role.StartSurvival([.. Zone(0).Concat(choices).Select(row => Generator.NewCard(row.name, CardPackageType.Player, row.num))]);
 
-        var streamer = new Streamer(_book, _board, diary);
+        var streamer = new Streamer(_book, _hands, diary);
         IBot bot = style is not null ? new ThinkingBot(_book, streamer, style)
             : strategy == Strategy.Random ? new RandomBot(_book, streamer, new Random(~seed))
             : new IdleBot();

@@ -3,8 +3,8 @@ using static Campfire.Game.StateServices;
 
 namespace Campfire.Tools;
 
-/// <summary>A bot's eyes and hands for one run: what the screen shows, and a player's taps, through the game's rules.</summary>
-internal sealed class Streamer(RecipeBook book, HeadlessBoard board, TextWriter? diary)
+/// <summary>A bot's streamer for one run: what the screen shows, and whole actions made of a player's taps.</summary>
+internal sealed class Streamer(RecipeBook book, IHands hands, TextWriter? diary)
 {
     private const int FedFox = 2;
 
@@ -71,7 +71,7 @@ internal sealed class Streamer(RecipeBook book, HeadlessBoard board, TextWriter?
     {
         foreach (var area in OpenAreas)
         {
-            board.Open(area);
+            hands.Open(area);
             TapAll();
         }
     }
@@ -86,13 +86,13 @@ internal sealed class Streamer(RecipeBook book, HeadlessBoard board, TextWriter?
         {
             inKnapsack.Remove(Piece.Of(onBoard));
             GoTo(onBoard);
-            board.Tap(onBoard);
+            hands.Tap(onBoard);
         }
 
         foreach (var piece in inKnapsack)
         {
             var oldest = Cards.PlayerKnapsackCards.Where(card => Piece.Of(card) == piece).MinBy(card => card.Durability)!;
-            Cards.AddCard_Crafting(oldest, RepositoryProxy.NoPosition);
+            hands.Hold(oldest);
         }
 
         var isAllowed = CraftBench.Check().Gate is CraftGate.Craft or CraftGate.AskFirst;
@@ -100,11 +100,11 @@ internal sealed class Streamer(RecipeBook book, HeadlessBoard board, TextWriter?
         {
             if (isAllowed)
             {
-                CraftResolver.Craft();
+                hands.Craft();
                 WinterCrafts += IsWinter && move.Calories == 0 ? 1 : 0;
             }
 
-            CraftBench.ClearCraft(isAutoClear: true);
+            hands.ClearBench();
         });
         if (move.HurriesCrop)
         {
@@ -121,11 +121,11 @@ internal sealed class Streamer(RecipeBook book, HeadlessBoard board, TextWriter?
         {
             Act(Way.Gathering, "the audience's reward", () =>
             {
-                StreamRewards.Claim();
+                hands.ClaimReward();
                 if (AirdropOffer.Cards.FindAll(AirdropOffer.CanTake) is [_, ..] offer)
                 {
                     var chosen = choose(offer.ConvertAll(Piece.Of));
-                    AirdropOffer.TryTake(offer.First(card => Piece.Of(card) == chosen));
+                    hands.TakeAirdrop(offer.First(card => Piece.Of(card) == chosen));
                     AirdropDays.Add(Day);
                 }
             });
@@ -141,23 +141,22 @@ internal sealed class Streamer(RecipeBook book, HeadlessBoard board, TextWriter?
         }
 
         var options = EskimoTrade.Options.Where(option => EskimoTrade.CanGive(Piece.Named(option.CardName).Kind))
-            .ToDictionary(option => Piece.Named(option.CardName), option => option.Index);
+            .ToDictionary(option => Piece.Named(option.CardName));
         if (options.Count == 0)
         {
-            EskimoTrade.Decline();
+            hands.AnswerVisitor(null);
             return;
         }
 
         var gift = choose([.. options.Keys]);
-        Act(Way.Gathering, $"{gift} for the visitor", () => EskimoTrade.TryGive(gift.Kind, options[gift]));
+        Act(Way.Gathering, $"{gift} for the visitor", () => hands.AnswerVisitor(options[gift]));
     }
 
     /// <summary>Passes the night; with the same day twice, it deals the opening day.</summary>
     public void Sleep(int toTheDay)
     {
         var before = Food;
-        DaySteps.Advance(Day, toTheDay);
-        Screens.ShowNextCardNotice();
+        hands.Sleep(toTheDay);
         Look();
         Income[Way.Gathering] += Math.Max(0, Food - before);
         diary?.WriteLine($"Day {Day}: {Role.GetConditionVal(ConditionType.Fett)} kg; {TestRules.Describe(Knapsack)}");
@@ -169,15 +168,15 @@ internal sealed class Streamer(RecipeBook book, HeadlessBoard board, TextWriter?
     private void GoTo(CardData card)
     {
         var area = OpenAreas.First(open => AreaRules.DataOf(open).AllSlots().Any(slot => ReferenceEquals(slot, card)));
-        if (area != board.Area)
+        if (area != hands.Area)
         {
-            board.Open(area);
+            hands.Open(area);
         }
     }
 
     private void TapAll()
     {
-        foreach (var card in board.Cards.ToList())
+        foreach (var card in AreaRules.DataOf(hands.Area).AllSlots().Where(slot => slot.Id != 0).ToList())
         {
             Way? way = card.IsIn(CardPackageType.Today) && AreaRules.IsPickable(card) ? Way.Gathering
                 : card.CardIsType(CardType.TrapSet) && card.Slot is not null ? Way.Fishing
@@ -185,7 +184,7 @@ internal sealed class Streamer(RecipeBook book, HeadlessBoard board, TextWriter?
                 : null;
             if (way is not null)
             {
-                Act(way, $"take {Piece.Of(card)}", () => board.Tap(card));
+                Act(way, $"take {Piece.Of(card)}", () => hands.Tap(card));
             }
         }
     }
