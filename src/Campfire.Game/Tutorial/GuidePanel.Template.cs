@@ -1,0 +1,49 @@
+namespace Campfire.Game;
+
+public sealed partial class GuidePanel
+{
+    private const float FadeSeconds = 0.15f;
+    private const float FingerSize = 130;
+    private const float TipGap = 44;
+
+    /// <summary>Under a target higher than this the tip hangs; over any other it stands.</summary>
+    private const float HighTarget = 1500;
+
+    private Node trans_content = null!, obj_bgTxt = null!, rt_hole = null!, trans_finger = null!;
+    private Node rt_block_left = null!, rt_block_right = null!, rt_block_top = null!, rt_block_bot = null!;
+    private Label txt_guideContent = null!;
+    private Button btn_skipGuide = null!;
+
+    public override bool IsUnrepeatable => true;
+
+    protected override Node Build() => Kit.Layer(
+        Kit.Group(
+            Block(Anchor.Right).As(out rt_block_left),
+            Block(Anchor.Left).As(out rt_block_right),
+            Block(Anchor.Bottom).As(out rt_block_top),
+            Block(Anchor.Top).As(out rt_block_bot),
+            Kit.Group(Ring(Palette.Ink, 18).Stretch(-13), Ring(Palette.Sunlight, 10).Stretch(-9))
+                .Having(new GuideHole()).As(out rt_hole),
+            Kit.Row(24, Kit.MainIcon("streamer", 140), Kit.Text(Styles.Body.Aligned(Anchor.Left), width: 740).As(out txt_guideContent))
+                .Padded(new Insets(30, 26, 36, 36)).Framed(Frames.Paper).As(out obj_bgTxt),
+            Kit.Group(Kit.Icon("finger", FingerSize)
+                .Having(TweenAnimation.Move(new Vector2(10, -14), Vector2.Zero, 0.45f).Auto(Ease.InOutSine, TweenLoop.Yoyo)))
+                .As(out trans_finger)).As(out trans_content),
+        Kit.QuietButton("跳过引导", 240, 96).At(Anchor.BottomLeft, 144, 1230).As(out btn_skipGuide));
+
+    /// <summary>Large enough to reach every edge of the screen from wherever the hole is.</summary>
+    private static Node Block(Vector2 sideAtHole) =>
+        Kit.Solid(Palette.Dusk.WithAlpha(0.5f)).Sized(Stage.Width, Stage.Height * 2).Pivoted(sideAtHole).Blocking();
+
+    private static Node Ring(Color color, float width) => Kit.Shape(new Box(Color.Clear, 26) { Outline = color, OutlineWidth = width });
+
+    private void PlaceTipAndFinger()
+    {
+        var hole = Hole;
+        var room = Stage.Bounds.Inflate(-FingerSize / 2);
+        trans_finger.Position = Vector2.Clamp(new Vector2(hole.Max.X - 10, hole.Min.Y + 10), room.Min, room.Max);
+        var hangs = hole.Center.Y > HighTarget;
+        obj_bgTxt.Pivot = hangs ? Anchor.Top : Anchor.Bottom;
+        obj_bgTxt.Position = new Vector2(Stage.Width / 2, hangs ? hole.Min.Y - TipGap - (FingerSize / 4) : hole.Max.Y + TipGap);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Campfire.Game;
+
+public enum NewGuideFingerType
+{
+    Click,
+    Push,
+    VerticalDrag,
+    LeftDrag,
+    LeftDownDrag,
+}
