@@ -30,11 +30,19 @@ public partial class TestStage
         return null;
     }
 
+    /// <summary>The topmost reachable node with this name, or with a label that reads exactly so.</summary>
+    public static Node? FindTappable(string nameOrText)
+    {
+        Stage.Root.UpdateLayout();
+        return ShownNodes()
+            .Where(node => node.Name == nameOrText || (node.Get<Label>() is { } label && RichText.Strip(label.Text) == nameOrText))
+            .LastOrDefault(node => ReachablePoint(node) is not null);
+    }
+
     public bool Shows(string textPart) => Texts.Any(text => text.Contains(textPart, StringComparison.Ordinal));
 
     public bool CanTap(string nameOrText) => FindTappable(nameOrText) is not null;
 
-    /// <summary>Taps the topmost reachable node with this name, or with a label that reads exactly so.</summary>
     public virtual TestStage Tap(string nameOrText) =>
         Tap(FindTappable(nameOrText) ?? throw Failure($"Nothing named or reading \"{nameOrText}\" can be tapped."));
 
@@ -110,12 +118,4 @@ public partial class TestStage
 
     private static IEnumerable<Label> ShownLabels() =>
         Stage.Root.GetAllInChildren<Label>().Where(label => label.IsRunning && label.Text.Length > 0);
-
-    private static Node? FindTappable(string nameOrText)
-    {
-        Stage.Root.UpdateLayout();
-        return ShownNodes()
-            .Where(node => node.Name == nameOrText || (node.Get<Label>() is { } label && RichText.Strip(label.Text) == nameOrText))
-            .LastOrDefault(node => ReachablePoint(node) is not null);
-    }
 }

@@ -24,7 +24,7 @@ public sealed partial class GuidePanel
             Block(Anchor.Top).As(out rt_block_bot),
             Kit.Group(Ring(Palette.Ink, 18).Stretch(-13), Ring(Palette.Sunlight, 10).Stretch(-9))
                 .Having(new GuideHole()).As(out rt_hole),
-            Kit.Row(24, Kit.MainIcon("streamer", 140), Kit.Text(Styles.Body.Aligned(Anchor.Left), width: 740).As(out txt_guideContent))
+            Kit.Row(24, Kit.MainIcon("streamer", 140), Kit.Text(Styles.Body, width: 740).As(out txt_guideContent))
                 .Padded(new Insets(30, 26, 36, 36)).Framed(Frames.Paper).As(out obj_bgTxt),
             Kit.Group(Kit.Icon("finger", FingerSize)
                 .Having(TweenAnimation.Move(new Vector2(10, -14), Vector2.Zero, 0.45f).Auto(Ease.InOutSine, TweenLoop.Yoyo)))
