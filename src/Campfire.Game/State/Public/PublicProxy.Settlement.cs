@@ -55,7 +55,7 @@ public sealed partial class PublicProxy
         }
         else if (IsSettlementDue(sharpStamp13))
         {
-            (RecordDay, RankRecord.RecentUploadName) = (0, "");
+            ForgetRecord();
             SaveRoutine.SaveGame();
         }
     }
@@ -111,7 +111,7 @@ public sealed partial class PublicProxy
             if (count <= 0)
             {
                 // A board that is empty twice is gone, as after a change of backend; asking again would never end.
-                RecordDay = 0;
+                ForgetRecord();
             }
             else if (PayShare(band, count) is { } news)
             {
@@ -131,9 +131,12 @@ public sealed partial class PublicProxy
         }
 
         var notice = $"当前排行榜成绩的上传日期是{ToDateText(RecordDay)}，已错过结算时间";
-        RecordDay = 0;
+        ForgetRecord();
         return notice;
     }
+
+    /// <summary>The name goes with the day, or the lobby would go on showing the player on a board that has closed.</summary>
+    private void ForgetRecord() => (RecordDay, RankRecord.RecentUploadName) = (0, "");
 
     /// <summary>Whether yesterday's upload waits to be settled. A yesterday without an upload is carried on to today.</summary>
     private bool IsSettlementDue(long today)
@@ -185,7 +188,7 @@ public sealed partial class PublicProxy
         void OnFailed(string reason)
         {
             StopWaiting();
-            OfferRetry(ToDateText(day) + reason, retry, cancel: () => RecordDay = 0);
+            OfferRetry(ToDateText(day) + reason, retry, cancel: ForgetRecord);
         }
     }
 
@@ -193,7 +196,7 @@ public sealed partial class PublicProxy
     private string? PayShare(RofRankDayRow band, int count)
     {
         var (date, version, share) = (ToDateText(RecordDay), GetRecordVersion(band), band.reward / count);
-        (RecordDay, RankRecord.RecentUploadName) = (0, "");
+        ForgetRecord();
         if (share <= 0)
         {
             return null;

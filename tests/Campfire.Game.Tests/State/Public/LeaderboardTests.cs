@@ -165,17 +165,17 @@ public sealed class LeaderboardTests : IDisposable
 
         Assert.Equal(coins > 0 ? 1 : 0, Screens.Dialogs.Count);
         _rules.Restart();
-        Assert.Equal((0, coins), (Entry.Day, Profile.Currency.MtxGold));
+        Assert.Equal(((0L, ""), coins), (Entry, Profile.Currency.MtxGold));
     }
 
     [Theory]
     [InlineData(false, "", 1, 1, "", null)]
     [InlineData(false, "Low", 0, 0, "Low", null)]
     [InlineData(false, "Gone", 1, 0, "Gone", "没有找到对应排行榜Gone")]
-    [InlineData(false, "Low", 2, null, "Low", "已错过结算时间")]
+    [InlineData(false, "Low", 2, null, "", "已错过结算时间")]
     [InlineData(true, "", 1, 1, "", null)]
     [InlineData(true, "新手榜", 1, null, "", null)]
-    [InlineData(true, "新手榜", 2, null, "新手榜", "已错过结算时间")]
+    [InlineData(true, "新手榜", 2, null, "", "已错过结算时间")]
     public void TheLobbyMovesTheRecordOnWithoutTheCloud(bool bots, string band, int days, int? newDay, string newBand, string? tip)
     {
         (Record.RankCheckedOnlineTimestamp, Record.RecentUploadName) = (Monday, band);
