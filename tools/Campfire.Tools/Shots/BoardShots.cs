@@ -9,17 +9,20 @@ public sealed class BoardShots : IShotSet
     private const int AutumnDay = 7;
     private const int WinterDay = 18;
 
+    private static readonly string[] AutumnPack = "斧头 小刀 简易弓 箭矢 箭矢 木头 木头 木头 食浆果 食浆果 蘑菇 死红点鲑 生兽肉 生兽肉 鱼竿".Split();
+    private static readonly string[] WinterPack = "斧头 铲子 木头 木头 熏兽肉 熏兽肉 熏兽肉 熏鱼肉 熏鱼肉 土豆 红薯干 冻浆果 兽皮 琥珀".Split();
+
     public void Take(ShotFolder shots)
     {
-        using (var game = TestGame.InRun(AutumnDay, ["斧头"]))
+        using (var game = TestGame.InRun(AutumnDay, AutumnPack))
         {
             ShootAreas(shots, game, "");
             FillAreas("雷鸟 灰噪鸦 枯枝 枯木", rack: "锅");
             ShootAreas(shots, game, "_Fullest");
-            shots.Save(game.OpenBoard(AreaType.Forest).Tap("斧头").Tap("树林").Wait(1), nameof(FocusCardView));
+            shots.Save(game.OpenBoard(AreaType.Camp).TapCard("生兽肉").TapCard("架锅的篝火").Wait(3), nameof(FocusCardView));
         }
 
-        using (var game = TestGame.InRun(WinterDay))
+        using (var game = TestGame.InRun(WinterDay, WinterPack))
         {
             ShootAreas(shots, game, "_Winter");
             FillAreas("大冰块 可疑冰块 冰窟窿 松果", rack: "熏肉架");

@@ -75,7 +75,8 @@ public sealed class CardShots : IShotSet
             game.DismissNotices();
         }
 
-        Shoot(nameof(CardFoundPanel), null, Card("狗头金"), CardTurnType.Grown, Tables.RofCraftEventTable.Rows.MaxBy(row => row.des.Length)!.des);
+        var wordiestFind = Tables.RofCraftEventTable.Rows.MaxBy(row => row.des.Length)!;
+        Shoot(nameof(CardFoundPanel), null, Card(wordiestFind.card), CardTurnType.Grown, wordiestFind.des);
         Shoot(nameof(CardTurnPanel), Card("熟兽肉", 3), Card("腐烂物", 3), CardTurnType.Rotten, "肉放得太久，已经不能吃了。");
         Shoot("CardTurnPanel_Frozen", Card("食浆果"), Card("冻浆果"), CardTurnType.Frozen, "一夜寒风，浆果全冻成了一坨。");
         Shoot("CardTurnPanel_Grown", Card("发酵瓶"), Card("浆果酒"), CardTurnType.Grown, "瓶子里飘出了酒香。");

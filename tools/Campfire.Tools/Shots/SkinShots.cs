@@ -17,7 +17,7 @@ public sealed class SkinShots : IShotSet
     {
         using var game = TestGame.InLobby(arrange: () =>
         {
-            Profile.Currency.MtxGold = 234_560_000;
+            Profile.Currency.MtxGold = Tables.RofFoxSkinTable[SnowFox].price * 3 / 2;
             Profile.PurchaseRoleSkin(CommonConstant.RoleSkinAndTitle_Male, RoleSkinPartialType.None);
             Profile.PurchaseRoleSkin(Lumberjack, RoleSkinPartialType.None);
             Profile.PurchaseRoleSkin(Angler, RoleSkinPartialType.FontHair);
