@@ -25,7 +25,7 @@ public sealed class CardBookTests
     [Fact]
     public void OnlyEntriesInViewHaveFacesAndOnlyMetOnesHaveNames()
     {
-        using var game = TestGame.InLobby().Settle().ClearScreens();
+        using var game = TestGame.InLobby();
         var names = CardBookLists.Creatures().Select(entry => entry.Card.name).ToList();
         Profile.RecordAccessedCard(names[^1], 1);
         Open(game);
@@ -45,7 +45,7 @@ public sealed class CardBookTests
     [Fact]
     public void TheTreasureTabCountsMeetingsAndTheBookReopensOnTheCreatures()
     {
-        using var game = TestGame.InLobby().Settle().ClearScreens();
+        using var game = TestGame.InLobby();
         var dearest = Tables.RofTreasureTable.Rows.MaxBy(row => row.value)!.name;
         Profile.RecordAccessedCard(dearest, 3);
         Open(game).Tap("btn_checkTreasure").Wait(0.1f);
@@ -58,9 +58,5 @@ public sealed class CardBookTests
         Assert.False(game.IsOpen<CardBookView_Treasure>());
     }
 
-    private static TestGame Open(TestGame game)
-    {
-        UIManager.Instance.OpenUI<CardBookPanel>(UIParentType.None);
-        return game.Settle();
-    }
+    private static TestGame Open(TestGame game) => game.Visit("图鉴");
 }

@@ -18,9 +18,9 @@ internal static class SkinTestGame
 
     extension(TestGame game)
     {
-        public TestGame OpenShop() => game.Open<SkinShopPanel>();
+        public TestGame OpenShop() => game.Visit("商店");
 
-        public TestGame OpenWardrobe() => game.Open<SkinCustomPanel>();
+        public TestGame OpenWardrobe() => game.Visit("装扮");
 
         /// <summary>The view of that type which shows exactly this text.</summary>
         public Node Tile<T>(string text)
@@ -37,14 +37,6 @@ internal static class SkinTestGame
         {
             var point = node.WorldRect.Center;
             return game.Tap(point).Wait(0.12f).Tap(point).Settle();
-        }
-
-        private TestGame Open<T>()
-            where T : UIBase
-        {
-            UIManager.Instance.CloseAllUI(UIParentType.HintPanel);
-            UIManager.Instance.OpenUI<T>(UIParentType.None);
-            return game.Settle();
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class TreasureCollectionTests
 
     private static TestGame Open(int treasures, int units)
     {
-        var game = TestGame.InLobby().Settle().ClearScreens();
+        var game = TestGame.InLobby();
         foreach (var row in Tables.RofTreasureTable.Rows.Take(treasures))
         {
             Repository.AddCard_TreasureCollection(Generator.NewCard(row.name, CardPackageType.Player, units));
@@ -63,11 +63,7 @@ public sealed class TreasureCollectionTests
         return Reopen(game);
     }
 
-    private static TestGame Reopen(TestGame game)
-    {
-        UIManager.Instance.OpenUI<TreasureCollectionPanel>(UIParentType.None);
-        return game.Settle();
-    }
+    private static TestGame Reopen(TestGame game) => game.Visit("藏品");
 
     private static TreasureColletionView Marked(TestGame game) => game.All<TreasureColletionView>()
         .Single(view => view.Node.Descendants().Single(node => node.Name == "obj_isChosen").ActiveSelf);

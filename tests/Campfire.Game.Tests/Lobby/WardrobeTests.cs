@@ -36,12 +36,12 @@ public sealed class WardrobeTests
         game.DoubleClick(game.Tile<TitleActivateView>(title.name).Child("btn_activate")).Restart();
         Assert.True(Profile.IsRoleSkinActivated(Suit.ID, RoleSkinPartialType.None));
 
-        UIManager.Instance.OpenUI<PreparePanel>(UIParentType.None);
-        game.Settle().Tap("btn_startGame").WaitForMorning().DismissNotices();
+        game.Tap("开始冒险").Settle().Tap("btn_startGame").WaitForMorning().DismissNotices();
         var effect = title.effects.Split('|')[0].Split(':');
         Assert.Equal(int.Parse(effect[1]), Role.GetModVal(Enum.Parse<CardMod>(effect[0])));
 
-        game.OpenWardrobe().Tap("称号").Tap(game.Tile<TitleActivateView>(Fox.suitTitleName).Child("btn_activate"));
+        game.Tap("btn_roleDetail").Settle().Tap("btn_checkSetting").Tap("btn_customSkin").Settle();
+        game.Tap("称号").Tap(game.Tile<TitleActivateView>(Fox.suitTitleName).Child("btn_activate"));
         Assert.True(game.Shows("正在进行生存挑战，无法更改称号~"));
         Assert.True(Profile.IsTitleActivate(title.ID));
     }

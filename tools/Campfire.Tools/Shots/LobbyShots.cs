@@ -23,17 +23,10 @@ public sealed class LobbyShots : IShotSet
         ShootAchievements(game, shots);
 
         App.IsOnline = false;
-        shots.Save(Reopen(game), "RankerPanel_Offline");
+        shots.Save(game.ReopenLobby().Settle(), "RankerPanel_Offline");
     }
 
     private static string BotBoardOfDay(int day) => Tables.RofBotRankerTable[day].titleAlias;
-
-    private static TestGame Reopen(TestGame game)
-    {
-        game.Find<RankerPanel>().Close();
-        UIManager.Instance.OpenRankPanel();
-        return game.Settle();
-    }
 
     private static void ShootRealBoards(TestGame game, ShotFolder shots)
     {
@@ -42,7 +35,23 @@ public sealed class LobbyShots : IShotSet
         var today = CoreTimeUtil.ToSharpAtMidnightTimeStamp13(GameUpdateManager.Instance.ViewTimeStamp);
         Profile.SetPlayerToRank(22, EventType.GameOverStarve, 40, today);
         game.Settle().Tap("btn_confirm");
-        shots.Save(Reopen(game), "RankerPanel_Real");
+        shots.Save(game.ReopenLobby().Settle(), "RankerPanel_Real");
+
+        AddCrowd(game);
+        shots.Save(game.ReopenLobby().Settle(), "RankerPanel_Crowded");
+    }
+
+    private static void AddCrowd(TestGame game)
+    {
+        var names = Tables.RofBotRankerTable.Rows.SelectMany(row => row.namesAI.Split('|')).Distinct();
+        var bands = Tables.RofRankDayTable.Rows;
+        foreach (var (index, name) in names.Index())
+        {
+            var suit = 1 + (index % Tables.RofRoleSkinTable.Rows.Count);
+            game.AddRival(name, bands[index / 2 % bands.Count].dayLeft, look: (suit * 1_01_01_01_00_00d) + 1_00);
+        }
+
+        Profile.Record.RankRecord.CachedRankerInfo.Clear();
     }
 
     private static void ShootAchievements(TestGame game, ShotFolder shots)

@@ -96,7 +96,7 @@ public sealed partial class RankerBlankView_Skeletons : UIBase
             >= FirstWinterDay => WinterStage,
             _ => AutumnStage,
         });
-        PlayerIsHere = row.name == Latest.RecentUploadName;
+        PlayerIsHere = Profile.IsOnTodaysBoard(row);
     }
 
     private void Seat(List<SingleRankerInfoData> entries)

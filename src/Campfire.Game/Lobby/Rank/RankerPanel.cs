@@ -64,6 +64,7 @@ public sealed partial class RankerPanel : UIBase
         where T : UIBase
     {
         UIManager.Instance.OpenUI<T>(UIParentType.None);
+        UIManager.Instance.SwallowDoubleClick();
         redPoint.SetActive(false);
     }
 
@@ -81,6 +82,7 @@ public sealed partial class RankerPanel : UIBase
     {
         Close();
         UIManager.Instance.OnRankPanelClose();
+        UIManager.Instance.SwallowDoubleClick();
     }
 
     [BindButton(nameof(btn_gameUpdater))]

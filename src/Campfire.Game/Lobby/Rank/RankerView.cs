@@ -63,9 +63,7 @@ public sealed class RankerView : LazyListEntry
 
     /// <summary>A record leaves the player's own entry out, so a board that holds nobody else lists nobody.</summary>
     private static bool IsWorthShowing(RofRankDayRow row, RankerInfoData rinfo) =>
-        rinfo.Info.Count > 0
-        || ShownWhenEmpty.Contains(row.name)
-        || (rinfo.Count > 0 && row.name == Profile.Record.RankRecord.RecentUploadName);
+        rinfo.Info.Count > 0 || ShownWhenEmpty.Contains(row.name) || (rinfo.Count > 0 && Profile.IsOnTodaysBoard(row));
 
     private Action<T> WhileOpen<T>(Action<T> callback)
     {

@@ -32,6 +32,11 @@ public sealed partial class PublicProxy
             ? board
             : null;
 
+    /// <summary>An earlier day's entry stays in the save until it is settled, but today's boards do not hold it.</summary>
+    public bool IsOnTodaysBoard(RofRankDayRow band) =>
+        band.name == RankRecord.RecentUploadName
+        && RecordDay >= CoreTimeUtil.ToSharpAtMidnightTimeStamp13(GameUpdateManager.Instance.ViewTimeStamp);
+
     public void CacheRankerInfo(RankerInfoData dt, long timestamp13)
     {
         dt.RecentCachedTimestamp = timestamp13;

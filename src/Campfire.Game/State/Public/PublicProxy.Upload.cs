@@ -70,14 +70,20 @@ public sealed partial class PublicProxy
             return;
         }
 
-        foreach (var band in Tables.RofRankDayTable.Rows)
+        // A run can be uploaded before the lobby has ever loaded its boards, and that entry is this save's own.
+        var ownBand = Tables.RofRankDayTable.Rows.FirstOrDefault(IsOnTodaysBoard);
+        foreach (var band in Tables.RofRankDayTable.Rows.Where(band => band != ownBand))
         {
             Store.DeleteStatistic(band.name);
         }
 
-        Store.DeleteStatistic(CommonConstant.Statistic_ReasonAndWeight);
-        Store.DeleteStatistic(CommonConstant.Statistic_SurvivalDays);
-        Store.DeleteStatistic(CommonConstant.Statistic_SkinsAndTitle);
+        if (ownBand is null)
+        {
+            Store.DeleteStatistic(CommonConstant.Statistic_ReasonAndWeight);
+            Store.DeleteStatistic(CommonConstant.Statistic_SurvivalDays);
+            Store.DeleteStatistic(CommonConstant.Statistic_SkinsAndTitle);
+        }
+
         RankRecord.HasCleanedRankOnNew = true;
     }
 

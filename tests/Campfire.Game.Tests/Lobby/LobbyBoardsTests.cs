@@ -1,0 +1,178 @@
+using static Campfire.Game.StateServices;
+using static Campfire.Game.Tests.SkinTestGame;
+
+namespace Campfire.Game.Tests;
+
+public sealed class LobbyBoardsTests
+{
+    private const int WinterDay = 20;
+
+    private static RofRankDayRow WinterBand => Tables.FindRankRowByDay(WinterDay)!;
+
+    private static IEnumerable<string> BotTitles => Tables.RofBotRankerTable.Rows.Select(row => row.titleAlias).Reverse();
+
+    [Fact]
+    public void ANewPlayerSeesEveryBotBoardOnceEvenTheEmptyOne()
+    {
+        using var game = TestGame.InLobby();
+
+        EventManager.SendEvent(EventConstant.RankerPanel_AskRank);
+
+        Assert.Equal(BotTitles, Titles(game.Settle()));
+        Assert.True(game.Shows("虚位以待"));
+    }
+
+    [Fact]
+    public void TheJumpButtonsLeadToThePlayerAndBackAndFiguresExistOnlyInView()
+    {
+        using var game = TestGame.InLobby(arrange: () => Profile.Record.RankRecord.RecentUploadName = Tables.RofBotRankerTable[3].titleAlias);
+        Assert.False(game.IsOpen<RankerPlayerMarkView>());
+
+        game.Wheel(Stage.Bounds.Center, 1);
+        Assert.True(game.Tap("我的位置").Wait(0.5f).IsOpen<RankerPlayerMarkView>());
+        Assert.False(game.Tap("回到顶部").Wait(0.5f).IsOpen<RankerPlayerMarkView>());
+    }
+
+    [Fact]
+    public void ARunIntoWinterOpensTheRealBoardsAndIsPaidOnceOnTheNextDay()
+    {
+        // The run comes before the lobby's first clean-up, which must spare its entry.
+        using var game = TestGame.InRun(WinterDay).AddRival("对手", WinterDay);
+        StarveAndReturn(game);
+
+        Assert.Equal([Tables.FindRankRowByDay(31)!.titleAlias, WinterBand.titleAlias, Tables.FindRankRowByDay(1)!.titleAlias], Titles(game));
+        Assert.True(game.Shows("2人") && game.IsOpen<RankerPlayerMarkView>());
+        var paid = Coins + (WinterBand.reward / 2);
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        Assert.True(game.Restart().Shows("有1位挑战者与你跻身"));
+        Assert.Equal(paid, Coins);
+
+        Assert.False(game.Restart().Shows("挑战者与你跻身"));
+        Assert.Equal(paid, Coins);
+    }
+
+    [Theory]
+    [InlineData(WinterDay, 2, "已错过结算时间")]
+    [InlineData(10, 2, "已错过结算时间")]
+    [InlineData(10, 1, "有0位挑战者")]
+    public void ALonePlayerStandsOnHerBoardOnlyOnTheDayOfHerRun(int day, int daysAway, string news)
+    {
+        using var game = TestGame.InRun(day, arrange: () => Profile.IsPureNewPlayer = false);
+        StarveAndReturn(game);
+        var band = Tables.FindRankRowByName(Profile.Record.RankRecord.RecentUploadName)!;
+        Assert.Equal([band.titleAlias], PlayersBoards(game));
+        var titles = Titles(game);
+        Assert.Equal(titles, Titles(game.ReopenLobby().Settle()));
+        var coins = Coins + (daysAway == 1 ? band.reward : 0);
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(daysAway));
+
+        Assert.True(game.Restart().Shows(news));
+        Assert.Empty(PlayersBoards(game));
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void ACrowdedBoardFillsItsStageAndCountsEverybody()
+    {
+        const int rivals = 17;
+        using var game = TestGame.InLobby();
+        for (var i = 0; i < rivals; i++)
+        {
+            game.AddRival($"冬{i}", WinterDay);
+        }
+
+        Profile.IsPureNewPlayer = false;
+        Assert.True(game.ReopenLobby().Settle().Shows($"{rivals}人"));
+        Assert.Equal(5, game.All<RankerSkeletonView>().Count());
+    }
+
+    [Fact]
+    public void ARivalWithUnknownIdsAndALostAvatarGetsTheDefaults()
+    {
+        using var game = TestGame.InLobby();
+        game.AddRival("前一位", 31, EventType.GameOverSurvived).ReopenLobby().Settle();
+        Assert.NotNull(game.All<RankAvatar>().First().Sprite);
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        FlakyLine.Install(game).Spoil(LineFault.Down, "/avatars");
+        game.AddRival("陌生人", 31, (EventType)97, look: 99_98_97_96_95_94).ReopenLobby().Settle();
+        game.ExpectError("网络头像获取失败");
+
+        var slot = game.All<RankerSkeletonView>().First().Node;
+        Assert.Null(slot.GetAllInChildren<RankAvatar>().Single().Sprite);
+        Assert.Single(slot.GetAllInChildren<RoleSkeletonView>());
+        Assert.True(game.Tap(slot).Shows("陌生人") && game.Shows("[未知原因]"));
+        Assert.False(game.Tap("btn_close").IsOpen<RankerInfoPanel>());
+    }
+
+    [Theory]
+    [MemberData(nameof(FlakyLine.Faults), MemberType = typeof(FlakyLine))]
+    public void AFailedBotBoardIsNamedInOneDialogAndRetried(LineFault fault)
+    {
+        using var game = TestGame.InLobby();
+        var line = FlakyLine.Install(game);
+        line.Spoil(fault, "/ranks");
+
+        game.ReopenLobby().WaitUntil(game.IsOpen<CommonHintPanel>);
+        Assert.False(game.IsOpen<WaitingPanel>());
+        Assert.Single(game.Wait(11).All<CommonHintPanel>());
+        Assert.True(game.Shows($"{BotTitles.First()}排行榜获取失败:") && !game.Shows("服务器请求超时！"));
+
+        line.Mend();
+        Assert.Equal(BotTitles, Titles(game.Tap("重试").Settle()));
+    }
+
+    [Fact]
+    public void ATimeOutNamesThePendingBoardAndItsRetrySkipsNone()
+    {
+        using var game = TestGame.InLobby(arrange: () => Profile.IsPureNewPlayer = false);
+        foreach (var band in Tables.RofRankDayTable.Rows)
+        {
+            game.AddRival($"对手{band.ID}", band.dayLeft);
+            Profile.ClearRankerInfoCacheById(band.ID);
+        }
+
+        var all = Titles(game.ReopenLobby().Settle());
+        Assert.Equal(Tables.RofRankDayTable.Rows.Count, all.Count);
+        Profile.ClearRankerInfoCacheById(WinterBand.ID);
+        var store = SdkManager.Instance.ToolHandler;
+        SdkManager.Instance.ToolHandler = new EmptySdkToolHandler();
+
+        Assert.True(game.ReopenLobby().Settle().Shows($"{WinterBand.titleAlias}排行榜获取失败:服务器请求超时！"));
+
+        SdkManager.Instance.ToolHandler = store;
+        Assert.Equal(all, Titles(game.Tap("重试").Settle()));
+    }
+
+    [Fact]
+    public void APlayerWithoutAServerOrANetworkCanStillStartARun()
+    {
+        using var game = TestGame.InLobby();
+        App.IsOnline = false;
+        Assert.True(game.ReopenLobby().Wait(0.2f).Shows("排行榜功能需要联网~") && game.CanTap("开始冒险"));
+
+        App.IsOnline = true;
+        FlakyLine.Install(game).Spoil(LineFault.Down);
+        Assert.True(game.ReopenLobby().Settle().Tap("取消").Settle().CanTap("btn_startGame"));
+    }
+
+    private static string Title(RankerBlankView_Skeletons board) => board.Node.Child("txt_titleAlias").Get<Label>()!.Text;
+
+    private static List<string> Titles(TestGame game) => [.. game.All<RankerBlankView_Skeletons>().Select(Title)];
+
+    private static IEnumerable<string> PlayersBoards(TestGame game) =>
+        game.All<RankerBlankView_Skeletons>().Where(board => board.PlayerIsHere).Select(Title);
+
+    private static void StarveAndReturn(TestGame game)
+    {
+        while (!game.IsOpen<GameOverPanel>())
+        {
+            game.Sleep();
+        }
+
+        Assert.True(game.Settle().Shows("排行榜上传成功"));
+        game.Tap("btn_confirm").Settle().Tap("btn_summary").Settle().Tap("btn_restart").Wait(1).Settle().DismissGifts();
+    }
+}
