@@ -38,8 +38,7 @@ public sealed partial class TestGame : TestStage
     {
         var game = AtLogin(seed, beforeBoot);
         arrange?.Invoke();
-        game.WaitUntil(() => game.CanTap("btn_login"));
-        return game.Tap("btn_login").Wait(0.3f).Tap("btn_confirm").WaitForGamePlay();
+        return game.LogIn();
     }
 
     /// <summary>A player who has done the tutorial and is in no run.</summary>
@@ -49,6 +48,13 @@ public sealed partial class TestGame : TestStage
     /// <summary>The run screen on some day, with these cards, one for each mention, and that day's cards dealt.</summary>
     public static TestGame InRun(int day = 1, string[]? holding = null, int seed = 1, Action? arrange = null) =>
         InLobby(seed, (() => StartRun(day, holding ?? [])) + arrange);
+
+    /// <summary>Goes from the login button to the gameplay scene, under the nickname that is offered.</summary>
+    public TestGame LogIn()
+    {
+        WaitUntil(() => CanTap("btn_login"));
+        return Tap("btn_login").Wait(0.3f).Tap("btn_confirm").WaitForGamePlay();
+    }
 
     /// <summary>Quits without warning and starts again on the same data folder; no frame has run yet.</summary>
     public TestGame Relaunch()

@@ -7,6 +7,7 @@ var root = new RootCommand("Developer tools for Campfire Live.")
     new ShotsVerb(),
     new LintVerb(),
     new SimVerb(),
+    new SoakVerb(),
     new BenchVerb(),
 };
 return root.Parse(args).Invoke();

@@ -24,6 +24,8 @@ public sealed class Routine : IWaitable
         _steps.Push(steps);
     }
 
+    public static int RunningCount => Running.Count;
+
     public bool IsDone { get; private set; }
 
     private bool IsWaiting =>

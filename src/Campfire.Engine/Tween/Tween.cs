@@ -18,6 +18,8 @@ public sealed class Tween : IWaitable
 
     private Tween(Node? target, float duration, Action<float> apply) => (_target, _duration, _apply) = (target, duration, apply);
 
+    public static int RunningCount => Running.Count;
+
     public bool IsDone { get; private set; }
 
     /// <summary>Calls <paramref name="apply"/> each frame with the eased share of the way. It ends with a destroyed target.</summary>

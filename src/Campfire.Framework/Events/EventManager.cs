@@ -12,6 +12,8 @@ public static class EventManager
         messageDict.Clear();
     });
 
+    public static int ListenerCount => eventDict.Values.Sum(listeners => listeners.Count);
+
     public static void BindEvent(int code, Action<EventArg> listener)
     {
         if (!eventDict.TryGetValue(code, out var listeners))

@@ -13,39 +13,37 @@ public sealed class Simulator : IDisposable
     /// <summary>One run of a returning player without titles or adverts. The seed also picks the starting cards.</summary>
     public RunResult Play(Strategy strategy, int seed, TextWriter? diary = null)
     {
-        var style = Style.Of(strategy);
-        var choices = Choose(seed, style?.StartsWith);
-        _game.NewProfile(seed).Save.PublicModel.IsPureNewPlayer = false;
-        Profile.Novice.GuidingIsDone = true;
-        Role.StartSurvival([.. Zone(0).Concat(choices).Select(row => Generator.NewCard(row.name, CardPackageType.Player, row.num))]);
-
-        var streamer = new Streamer(_book, _hands, diary);
-        IBot bot = style is not null ? new ThinkingBot(_book, streamer, style)
-            : strategy == Strategy.Random ? new RandomBot(_book, streamer, new Random(~seed))
-            : new IdleBot();
-        streamer.Sleep(toTheDay: 1);
-        PlayUntil(DaySteps.FirstEndlessDay);
+        var (streamer, bot, choices) = Begin(strategy, seed, diary);
+        PlayUntil(DaySteps.FirstEndlessDay, streamer, bot);
         var (income, airdrops, winterCrafts) = (streamer.Income.ToDictionary(), streamer.AirdropDays.ToArray(), streamer.WinterCrafts);
-        PlayUntil(DaySteps.LastDay);
+        PlayUntil(DaySteps.LastDay, streamer, bot);
 
         var (ending, day) = _game.Screens.Endings.Single();
         var winterDays = Math.Max(1, Math.Min(day, RoleProxy.ChallengeDays) - RoleProxy.AutumnDays);
         return new RunResult(
             strategy, seed, [.. choices.Select(row => row.name)], day, ending, income, airdrops, (double)winterCrafts / winterDays,
             Coins(day), AchievementCoins());
+    }
 
-        void PlayUntil(int lastDay)
-        {
-            while (streamer.IsInRun && streamer.Day < lastDay)
-            {
-                bot.PlayDay();
-                streamer.Sleep(streamer.Day + 1);
-            }
-        }
+    /// <summary>The save of a sensible player on the morning of a day. Should he not live to see it, the next seed is tried.</summary>
+    public SaveData SaveOn(int day, int seed)
+    {
+        var (streamer, bot, _) = Begin(Strategy.Sensible, seed, diary: null);
+        PlayUntil(day, streamer, bot);
+        return streamer.IsInRun ? _game.Save.Clone() : SaveOn(day, seed + 1);
     }
 
     /// <summary>Throws if a run logged an error.</summary>
     public void Dispose() => _game.Dispose();
+
+    private static void PlayUntil(int lastDay, Streamer streamer, IBot bot)
+    {
+        while (streamer.IsInRun && streamer.Day < lastDay)
+        {
+            bot.PlayDay();
+            streamer.Sleep(streamer.Day + 1);
+        }
+    }
 
     private static List<RofPrepareCardRow> Zone(int zone) => [.. Tables.RofPrepareCardTable.Rows.Where(row => row.zoom == zone)];
 
@@ -69,4 +67,20 @@ public sealed class Simulator : IDisposable
 
     private static long AchievementCoins() => Profile.AchievementFinder.Values
         .Where(record => record.IsDone).Sum(record => (long)Tables.RofAchievementTable[record.SettingId].reward);
+
+    private (Streamer Streamer, IBot Bot, List<RofPrepareCardRow> Choices) Begin(Strategy strategy, int seed, TextWriter? diary)
+    {
+        var style = Style.Of(strategy);
+        var choices = Choose(seed, style?.StartsWith);
+        _game.NewProfile(seed).Save.PublicModel.IsPureNewPlayer = false;
+        Profile.Novice.GuidingIsDone = true;
+        Role.StartSurvival([.. Zone(0).Concat(choices).Select(row => Generator.NewCard(row.name, CardPackageType.Player, row.num))]);
+
+        var streamer = new Streamer(_book, _hands, diary);
+        IBot bot = style is not null ? new ThinkingBot(_book, streamer, style)
+            : strategy == Strategy.Random ? new RandomBot(_book, streamer, new Random(~seed))
+            : new IdleBot();
+        streamer.Sleep(toTheDay: 1);
+        return (streamer, bot, choices);
+    }
 }

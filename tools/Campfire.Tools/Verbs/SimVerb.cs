@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Campfire.Tools;
@@ -46,16 +45,6 @@ public sealed class SimVerb : Command
         from seed in Enumerable.Range(firstSeed, strategy == Strategy.Sensible ? runs * SensibleRunsFactor : runs)
         select (strategy, seed);
 
-    /// <summary>The game is static, so runs go side by side only in separate processes. Null when the process failed.</summary>
-    private static async Task<List<RunResult>?> PlayInChild(string arguments)
-    {
-        string[] commandLine = [typeof(SimVerb).Assembly.Location, .. arguments.Split(' ')];
-        using var child = Process.Start(new ProcessStartInfo("dotnet", commandLine) { RedirectStandardOutput = true })!;
-        var results = await child.StandardOutput.ReadToEndAsync();
-        await child.WaitForExitAsync();
-        return child.ExitCode == 0 ? JsonSerializer.Deserialize<List<RunResult>>(results) : null;
-    }
-
     private int Run(ParseResult arguments)
     {
         var output = arguments.InvocationConfiguration.Output;
@@ -76,14 +65,12 @@ public sealed class SimVerb : Command
             return 0;
         }
 
-        var batch = $"{Name} --runs {runs} --seed {seed} --jobs {jobs}";
-        var shares = Task.WhenAll(Enumerable.Range(0, jobs).Select(i => PlayInChild($"{batch} --share {i}"))).Result;
-        if (shares.Contains(null))
+        if (ToolProcess.Share<RunResult>($"{Name} --runs {runs} --seed {seed}", jobs) is not { } results)
         {
             output.WriteLine("A run broke off: no verdict.");
             return 1;
         }
 
-        return new SimReport([.. shares.SelectMany(results => results!)]).Write(output) ? 0 : 1;
+        return new SimReport([.. results]).Write(output) ? 0 : 1;
     }
 }

@@ -1,0 +1,40 @@
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Tools;
+
+/// <summary>The coins and the cards of each kind that the player has at some moment, wherever they lie.</summary>
+internal sealed class Belongings
+{
+    private readonly Dictionary<string, long> _counts = [];
+
+    public Belongings(SaveData save)
+    {
+        var cards = save.RepositoryModel;
+        _counts["coins"] = save.PublicModel.Currency.MtxGold;
+        Count(cards.Treasure.PlayerCollections);
+        if (save.RoleModel.IsInServival)
+        {
+            // An area card on the bench is still in its slot.
+            var bench = cards.CraftCards.Where(card => card.IsIn(CardPackageType.Player));
+            var areas = ((AreaData[])[cards.CampArea, cards.ForestArea, cards.BeachArea]).SelectMany(area => area.AllSlots());
+            Count([.. cards.PlayerCards, .. bench, .. cards.ReturnedCards, .. cards.Treasure.SafeBox, .. areas]);
+        }
+    }
+
+    /// <summary>Such as "木头 3→2"; empty when nothing differs.</summary>
+    public string ChangesTo(Belongings later) => string.Join(", ",
+        from name in _counts.Keys.Union(later._counts.Keys)
+        let counts = (Before: _counts.GetValueOrDefault(name), After: later._counts.GetValueOrDefault(name))
+        where counts.Before != counts.After
+        select $"{name} {counts.Before}→{counts.After}");
+
+    private void Count(IEnumerable<CardData?> cards)
+    {
+        foreach (var card in cards.OfType<CardData>().Where(card => card.Id != 0))
+        {
+            var name = Tables.GetCardName(card.SettingId);
+            _counts[name] = _counts.GetValueOrDefault(name) + Math.Max(1, card.StackingCount);
+            Count([card.Slot]);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Campfire.Harness;
+
+namespace Campfire.Tools;
+
+/// <summary>Something on screen that answers a press, and a point at which it does.</summary>
+/// <param name="Kind">The same for the like controls of one view, such as all cells of a list.</param>
+internal sealed record Control(Node Node, Vector2 Point, string Kind)
+{
+    public static List<Control> Reachable()
+    {
+        var controls = new List<Control>();
+        foreach (var handler in Stage.Root.GetAllInChildren<IPressHandler>())
+        {
+            if (handler is Component { IsRunning: true, Node: var node } and not Button { Interactable: false }
+                && node.WorldRect.Center is var centre
+                && (Input.HandlerAt<IPressHandler>(centre) == handler ? centre : TestStage.ReachablePoint(node)) is { } point)
+            {
+                controls.Add(new Control(node, point, KindOf(node)));
+            }
+        }
+
+        return controls;
+    }
+
+    public static string KindOf(Node node) => $"{node.GetInParents<UIBase>()?.GetType().Name}/{node.Name}";
+
+    public bool IsIn<T>()
+        where T : Component => Node.GetInParents<T>() is not null;
+}

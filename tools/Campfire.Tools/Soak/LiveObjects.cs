@@ -1,0 +1,43 @@
+namespace Campfire.Tools;
+
+/// <summary>Counts what lives in the game, kind by kind, to find a count that only ever rises.</summary>
+internal sealed class LiveObjects
+{
+    private const int Periods = 4;
+
+    /// <summary>A pool fills early and then stays level, whereas a leak adds this many in every period.</summary>
+    private const int LeastRise = 8;
+
+    private readonly List<Dictionary<string, int>> _samples = [];
+
+    /// <summary>Returns the number of nodes, pooled ones included.</summary>
+    public int Sample()
+    {
+        var counts = Stage.Root.Descendants().CountBy(Control.KindOf).ToDictionary();
+        var nodes = counts.Values.Sum();
+        var loop = GameUpdateManager.Instance;
+        loop.ShowUpdateCount();
+        var (frame, physics, late, routine, timers) = loop.UpdateCount;
+        (counts["updaters"], counts["timers"], counts["listeners"]) = (frame + physics + late + routine, timers, EventManager.ListenerCount);
+        (counts["tweens"], counts["routines"]) = (Tween.RunningCount, Routine.RunningCount);
+        _samples.Add(counts);
+        return nodes;
+    }
+
+    /// <summary>Goes by the lowest count of each period, which does not depend on the screen that happened to be open.</summary>
+    public void RequireNoGrowth()
+    {
+        if (_samples.Count < Periods)
+        {
+            return;
+        }
+
+        var periods = _samples.Chunk(_samples.Count / Periods).Take(Periods).ToList();
+        foreach (var kind in _samples[^1].Keys)
+        {
+            var floors = periods.ConvertAll(period => period.Min(counts => counts.GetValueOrDefault(kind)));
+            var keepsRising = floors.Zip(floors.Skip(1)).All(pair => pair.Second - pair.First >= LeastRise);
+            Watchdog.Require(!keepsRising, $"Ever more {kind}: {string.Join(", ", floors)}.");
+        }
+    }
+}

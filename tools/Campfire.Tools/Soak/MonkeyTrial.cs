@@ -1,0 +1,89 @@
+using Campfire.Harness;
+using static Campfire.Game.StateServices;
+
+namespace Campfire.Tools;
+
+/// <summary>One stint of the monkey under the watchdog's eye, broken by absences and by quitting without warning.</summary>
+internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter? diary)
+{
+    private const int ActionsPerSample = 25;
+    private const int ActionsPerAbsence = 250;
+    private const int ActionsPerRestart = 120;
+
+    /// <summary>One seed in so many never restarts, which would hide a leak.</summary>
+    private const int UnbrokenSeeds = 3;
+
+    private readonly Random _dice = new(result.Seed);
+    private readonly Watchdog _watchdog = new(game);
+
+    public static string Play(TrialResult result, int actions, TextWriter? diary)
+    {
+        var points = Enum.GetValues<StartingPoint>();
+        var point = points[result.Seed % points.Length];
+        using var game = StartingSaves.Open(StartingSaves.Make(point, result.Seed), result.Seed);
+        new MonkeyTrial(game, result, diary).Run(actions, withRestarts: result.Seed % UnbrokenSeeds != 0);
+        return $"from {point}";
+    }
+
+    public void Run(int actions, bool withRestarts)
+    {
+        var (monkey, live) = (new Monkey(game, _dice, diary), new LiveObjects());
+        try
+        {
+            for (var controls = Look(); result.Actions < actions; controls = Look())
+            {
+                monkey.Act(controls);
+                if (++result.Actions % ActionsPerSample == 0)
+                {
+                    result.MostNodes = Math.Max(result.MostNodes, live.Sample());
+                    game.Capture(Stage.Width / 8, Stage.Height / 8).Dispose();
+                }
+
+                if (_dice.Next(ActionsPerAbsence) == 0)
+                {
+                    monkey.StayAway();
+                    _watchdog.Excuse();
+                }
+
+                if (withRestarts && _dice.Next(ActionsPerRestart) == 0)
+                {
+                    Restart();
+                }
+            }
+
+            live.RequireNoGrowth();
+        }
+        finally
+        {
+            // An error line tells more than whatever followed from it.
+            _watchdog.CheckLog();
+        }
+    }
+
+    private List<Control> Look()
+    {
+        var controls = Control.Reachable();
+        _watchdog.Check(controls);
+        result.Views.UnionWith(game.All<UIBase>().Select(view => view.GetType().Name));
+        return controls;
+    }
+
+    private void Restart()
+    {
+        diary?.WriteLine("restart");
+        result.Restarts++;
+        _watchdog.Excuse();
+
+        // The tutorial starts over, and before the gameplay scene nothing has been played.
+        if (Scenes.ActiveIndex != (int)GameScene.GamePlay || !Profile.Novice.GuidingIsDone)
+        {
+            game.Relaunch();
+            return;
+        }
+
+        var before = new Belongings(SaveDataModel.Instance.saveData!);
+        game.Relaunch().WaitUntil(() => SaveDataModel.Instance.initOk);
+        var changes = before.ChangesTo(new Belongings(SaveDataModel.Instance.saveData!));
+        Watchdog.Require(changes.Length == 0, $"A restart changed the belongings: {changes}");
+    }
+}
