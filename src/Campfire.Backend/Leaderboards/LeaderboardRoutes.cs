@@ -51,7 +51,8 @@ internal sealed class LeaderboardRoutes(LeaderboardStore boards, TimeProvider ti
     private JsonObject Describe(Account player, double value, int version, string[] included)
     {
         var owned = boards.StatisticsOf(player, version);
-        var statistics = included.Where(owned.ContainsKey).Select(name => new JsonObject { ["name"] = name, ["value"] = owned[name] });
+        var statistics = included.SelectMany(name => owned.Where(statistic => statistic.Name == name))
+            .Select(statistic => new JsonObject { ["name"] = statistic.Name, ["value"] = statistic.Value });
         return new JsonObject
         {
             ["user"] = AccountRoutes.Describe(player),

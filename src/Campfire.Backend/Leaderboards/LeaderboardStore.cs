@@ -31,7 +31,7 @@ internal sealed class LeaderboardStore(Database database)
             .SingleOrDefault();
 
     /// <summary>A board's value is the time of the upload, so the lowest comes first.</summary>
-    public List<(Account Player, double Value)> Top(string name, int version, int limit) => database.Query(
+    public List<Ranking> Top(string name, int version, int limit) => database.Query(
         """
         SELECT accounts.id, nickname, real_name_code, value
         FROM statistics JOIN accounts ON accounts.id = account_id
@@ -39,11 +39,11 @@ internal sealed class LeaderboardStore(Database database)
         ORDER BY value, statistics.id
         LIMIT ?3
         """,
-        row => (AccountStore.Read(row), row.GetDouble(3)),
+        row => new Ranking(AccountStore.Read(row), row.GetDouble(3)),
         name, version, limit);
 
-    public Dictionary<string, double> StatisticsOf(Account player, int version) => database.Query(
+    public List<Statistic> StatisticsOf(Account player, int version) => database.Query(
         "SELECT name, value FROM statistics WHERE account_id = ?1 AND version = ?2",
-        row => (row.GetString(0), row.GetDouble(1)),
-        player.Id, version).ToDictionary();
+        row => new Statistic(row.GetString(0), row.GetDouble(1)),
+        player.Id, version);
 }

@@ -8,6 +8,9 @@ public sealed class Sprite : IDrawing
 {
     private const int MaxDownloadedSide = 4096;
 
+    // One buffer serves all pictures up to a backdrop's size: touching fresh memory costs several times as much as decoding.
+    private static readonly SKData DecodingRoom = SKData.Create(4 * Stage.Width * Stage.Height);
+
     private readonly BundleEntry? _source;
     private byte[]? _encoded;
 
@@ -36,23 +39,29 @@ public sealed class Sprite : IDrawing
     /// <summary>The note that gives a bundled picture its native size.</summary>
     public static string SizeNote(Vector2 size) => string.Create(CultureInfo.InvariantCulture, $"{size.X}x{size.Y}");
 
-    public void Paint(SKCanvas canvas, Vector2 size)
-    {
-        using var bitmap = Decode();
-        if (bitmap is not null)
-        {
-            Paint(bitmap, canvas, size);
-        }
-    }
+    public void Paint(SKCanvas canvas, Vector2 size) => Decode(bitmap => Paint(bitmap, canvas, size));
 
-    /// <summary>The pixels, for the caller to dispose of at once: Skia's own lazy decoding would keep them in its cache.</summary>
-    internal SKBitmap? Decode()
+    /// <summary>Lends out the pixels, if it has any. Skia's own lazy decoding would keep them in its cache.</summary>
+    internal void Decode(Action<SKBitmap> use)
     {
         using var data = SKData.CreateCopy(Encoded);
         using var codec = SKCodec.Create(data);
-        var bitmap = codec is null ? null : SKBitmap.Decode(codec, new SKImageInfo(codec.Info.Width, codec.Info.Height));
-        bitmap?.SetImmutable();
-        return bitmap;
+        if (codec is null)
+        {
+            return;
+        }
+
+        lock (DecodingRoom)
+        {
+            using var bitmap = new SKBitmap();
+            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height);
+            var hasRoom = info.BytesSize64 <= DecodingRoom.Size ? bitmap.InstallPixels(info, DecodingRoom.Data) : bitmap.TryAllocPixels(info);
+            if (hasRoom && codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+            {
+                bitmap.SetImmutable();
+                use(bitmap);
+            }
+        }
     }
 
     internal static Sprite FromEntry(BundleEntry entry)

@@ -30,7 +30,7 @@ internal sealed record BurntDrawing(IDrawing Drawing, float Share, Color Glow) :
 
     private void PaintHoles(SKCanvas canvas, Vector2 size, float rim, Color color, SKBlendMode mode)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia(), BlendMode = mode };
+        using var holes = new SKPathBuilder();
         var cell = size / new Vector2(Columns, Rows);
 
         // The same seed at every stage and for every rim, so that the holes stay where they are.
@@ -44,8 +44,13 @@ internal sealed record BurntDrawing(IDrawing Drawing, float Share, Color Glow) :
             var growth = ((Share * Share) - start) / GrowthShare;
             if (growth > 0)
             {
-                canvas.DrawCircle(center.X, center.Y, (growth * cell.Length()) + (rim * MathF.Min(1, growth * 5)), paint);
+                holes.AddCircle(center.X, center.Y, (growth * cell.Length()) + (rim * MathF.Min(1, growth * 5)));
             }
         }
+
+        // As one path, so that where holes overlap each pixel is still blended once.
+        using var path = holes.Detach();
+        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia(), BlendMode = mode };
+        canvas.DrawPath(path, paint);
     }
 }

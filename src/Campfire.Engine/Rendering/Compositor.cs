@@ -7,6 +7,7 @@ namespace Campfire.Engine;
 internal sealed class Compositor : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = 3 };
 
     private readonly SKPaint _paint = new();
     private readonly SKPixmap _pixmap = new();
@@ -16,8 +17,10 @@ internal sealed class Compositor : IDisposable
     public void Compose(List<Stamp> stamps, SKSurface surface)
     {
         DropHidden(stamps);
+        PaintNew(stamps);
         var canvas = surface.Canvas;
-        PixelBuffer? memory = surface.PeekPixels(_pixmap) && _pixmap.ColorType == SKImageInfo.PlatformColorType
+        PixelBuffer? memory =
+            surface.PeekPixels(_pixmap) && _pixmap.ColorType == SKImageInfo.PlatformColorType && _pixmap.Width >= Blitter.Lanes
             ? new PixelBuffer(_pixmap.GetPixels(), _pixmap.Width, _pixmap.Height, _pixmap.RowBytes)
             : null;
         foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
@@ -27,9 +30,13 @@ internal sealed class Compositor : IDisposable
                 _paint.Color = stamp.Color.ToSkia();
                 canvas.DrawRect(stamp.Area, _paint);
             }
-            else if (stamp.IsCopy || memory is not { } target)
+            else if (memory is not { } target)
             {
                 DrawWithSkia(canvas, raster, stamp);
+            }
+            else if (stamp is { IsCopy: true, Color.A: >= 1, Area.Width: >= Blitter.Lanes })
+            {
+                Blitter.Copy(raster.Pixels, target, stamp.Area, new SKPointI((int)stamp.ToDevice.M31, (int)stamp.ToDevice.M32), raster.IsOpaque);
             }
             else if (Matrix3x2.Invert(stamp.ToDevice, out var toSource))
             {
@@ -67,6 +74,17 @@ internal sealed class Compositor : IDisposable
         : cover.Top <= area.Top ? area with { Top = Math.Max(area.Top, cover.Bottom) }
         : cover.Bottom >= area.Bottom ? area with { Bottom = Math.Min(area.Bottom, cover.Top) }
         : area;
+
+    /// <summary>A popup brings dozens of new pictures at once, so other cores help with them.</summary>
+    private static void PaintNew(List<Stamp> stamps)
+    {
+        if (stamps.Exists(IsNew))
+        {
+            Parallel.ForEach(stamps.Where(IsNew).Select(stamp => stamp.Raster!).Distinct().ToArray(), Painters, raster => raster.Paint());
+        }
+
+        static bool IsNew(Stamp stamp) => stamp.Raster is { IsPainted: false };
+    }
 
     private static int PixelsIn(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
 

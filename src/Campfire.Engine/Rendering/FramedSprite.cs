@@ -14,13 +14,18 @@ internal sealed record FramedSprite(Sprite Sprite, Insets Border, float CornerRa
             canvas.ClipRoundRect(outline, antialias: true);
         }
 
-        using var bitmap = Border == default ? null : Sprite.Decode();
-        if (bitmap is null)
+        if (Border == default)
         {
             Sprite.Paint(canvas, size);
-            return;
         }
+        else
+        {
+            Sprite.Decode(bitmap => PaintStretched(bitmap, canvas, size));
+        }
+    }
 
+    private void PaintStretched(SKBitmap bitmap, SKCanvas canvas, Vector2 size)
+    {
         using var image = SKImage.FromBitmap(bitmap);
         var density = image.Width / Sprite.Size.X;
         var middle = SKRectI.Round(new SKRect(

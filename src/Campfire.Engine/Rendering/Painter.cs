@@ -8,8 +8,8 @@ public sealed class Painter : IDisposable
     private const int FramesToRest = 3;
     private const float MostUpscale = 1.25f;
     private const int LargestRaster = 8192;
-    private const long LeastCacheBytes = 24 << 20;
-    private const int CachedScreens = 8;
+    private const long LeastCacheBytes = 16 << 20;
+    private const int CachedScreens = 7;
 
     // Pieces that are always filtered get a finer raster, to stay as sharp as the copied pictures around them.
     private const float MovingDetail = 1.5f;

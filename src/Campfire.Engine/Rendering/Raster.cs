@@ -2,21 +2,22 @@ using SkiaSharp;
 
 namespace Campfire.Engine;
 
-/// <summary>A drawing at one size in device pixels. It is painted when its pixels are first needed.</summary>
+/// <summary>A drawing at one size in device pixels. It is painted only when it is about to show.</summary>
 internal sealed class Raster(RasterKey key) : IDisposable
 {
     private SKBitmap? _bitmap;
     private SKImage? _image;
-    private PixelBuffer? _pixels;
-    private bool? _isOpaque;
 
     public RasterKey Key => key;
 
-    public SKImage Image => _image ??= SKImage.FromBitmap(Bitmap);
+    public bool IsPainted => _bitmap is not null;
 
-    public PixelBuffer Pixels => _pixels ??= new PixelBuffer(Bitmap.GetPixels(), Bitmap.Width, Bitmap.Height, Bitmap.RowBytes);
+    public SKImage Image => _image ??= SKImage.FromBitmap(_bitmap);
 
-    public bool IsOpaque => _isOpaque ??= Pixels.IsOpaque();
+    public PixelBuffer Pixels { get; private set; }
+
+    /// <summary>False until it is painted.</summary>
+    public bool IsOpaque { get; private set; }
 
     public long Bytes => 4L * key.Pixels.Width * key.Pixels.Height;
 
@@ -24,23 +25,22 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    private SKBitmap Bitmap => _bitmap ??= Paint();
+    public void Paint()
+    {
+        _bitmap = new SKBitmap(Math.Max(key.Pixels.Width, Blitter.LeastSourceSide), Math.Max(key.Pixels.Height, Blitter.LeastSourceSide));
+        using var canvas = new SKCanvas(_bitmap);
+        canvas.Clear();
+        canvas.Scale(key.Pixels.Width / key.Size.X, key.Pixels.Height / key.Size.Y);
+        Guard.Run((canvas, key), static job => job.key.Drawing.Paint(job.canvas, job.key.Size));
+        _bitmap.SetImmutable();
+        Pixels = new PixelBuffer(_bitmap.GetPixels(), _bitmap.Width, _bitmap.Height, _bitmap.RowBytes);
+        IsOpaque = Pixels.IsOpaque();
+    }
 
     public void Dispose()
     {
         IsDisposed = true;
         _image?.Dispose();
         _bitmap?.Dispose();
-    }
-
-    private SKBitmap Paint()
-    {
-        var bitmap = new SKBitmap(new SKImageInfo(key.Pixels.Width, key.Pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(key.Pixels.Width / key.Size.X, key.Pixels.Height / key.Size.Y);
-        Guard.Run((canvas, key), static job => job.key.Drawing.Paint(job.canvas, job.key.Size));
-        bitmap.SetImmutable();
-        return bitmap;
     }
 }

@@ -9,6 +9,6 @@ internal readonly record struct Stamp(
 {
     public bool IsCopy => IsSnapped && Color is { R: 1, G: 1, B: 1 };
 
-    /// <summary>Whether nothing under its area shows. Asking has the raster painted.</summary>
+    /// <summary>Whether it is known that nothing under its area shows.</summary>
     public bool IsOpaque => Color.A >= 1 && (Raster is null || (IsCopy && Raster.IsOpaque));
 }

@@ -38,6 +38,41 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Blue, shot.GetPixel(540 + 250, 1080 - 250));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(7, 500)]
+    [InlineData(8, 500)]
+    [InlineData(21, -4)]
+    [InlineData(21, 1059)]
+    [InlineData(5, 1077)]
+    public void ATranslucentPictureCoversEachOfItsPixelsOnceAndNoOther(int width, int left)
+    {
+        Stage.Add(new Node().Stretch().Having(new Image { Drawing = new Box(Color.Black) }));
+        Stage.Add(new Node().Sized(width, 4).Dock(Anchor.BottomLeft, left, 0).Having(new Image { Drawing = new Wash(0x80FF0000) }));
+
+        using var shot = _stage.Capture();
+
+        Assert.All(Enumerable.Range(0, Stage.Width), x =>
+            Assert.Equal(x >= left && x < left + width ? new SKColor(128, 0, 0) : SKColors.Black, shot.GetPixel(x, Stage.Height - 1)));
+    }
+
+    [Theory]
+    [InlineData(0xFFFF0000, 1f, 1)]
+    [InlineData(0xFFFF0000, 0.9f, 2)]
+    [InlineData(0xF0FF0000, 1f, 2)]
+    public void OnlyAnOpaquePageHidesWhatIsUnderIt(uint page, float alpha, int picturesShown)
+    {
+        Stage.Add(Picture(Color.White).Sized(200, 200));
+        Stage.Add(new Node().Stretch().Having(new Image { Drawing = new Wash(page), Alpha = alpha }));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 540));
+        using var renderer = new Renderer();
+
+        renderer.Render(surface, new Viewport(270, 540));
+        renderer.Render(surface, new Viewport(270, 540));
+
+        Assert.Equal(picturesShown, renderer.Pictures.Count());
+    }
+
     [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
@@ -64,4 +99,9 @@ public sealed class RendererTests : IDisposable
     }
 
     private static Node Picture(Color color) => new Node().Having(new Image { Drawing = new Box(color, Radius: 4) });
+
+    private sealed record Wash(uint Argb) : IDrawing
+    {
+        public void Paint(SKCanvas canvas, Vector2 size) => canvas.Clear(Argb);
+    }
 }

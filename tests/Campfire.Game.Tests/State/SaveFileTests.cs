@@ -15,6 +15,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_write_never_touches_the_bytes_of_the_previous_file(SaveCopy copy)
     {
         _file.Write(copy, [1, 2, 3]);
+        SaveFile.AwaitBackup();
         using var previous = new FileStream(_file.PathOf(copy), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
         _file.Write(copy, [9]);
@@ -34,6 +35,19 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal([3], _file.Read(SaveCopy.Main));
         Assert.Single(_folder.GetFiles());
+    }
+
+    [Fact]
+    public void A_backup_that_never_reached_its_place_is_reported_by_the_next_which_is_still_written()
+    {
+        var obstacle = Directory.CreateDirectory(_file.PathOf(SaveCopy.Backup));
+        _file.Write(SaveCopy.Backup, [1]);
+        SaveFile.AwaitBackup();
+        obstacle.Delete();
+
+        Assert.Throws<IOException>(() => _file.Write(SaveCopy.Backup, [2]));
+
+        Assert.Equal([2], _file.Read(SaveCopy.Backup));
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class SaveRecoveryTests : IDisposable
         ["a fox in no known state"] = Changed(save => save.RoleModel.Encounter.Fox.FoxStatus = "Reedy"),
     };
 
-    private string BackupPath => _path + ".bak";
+    private string BackupPath => SaveFile.AwaitBackup() is { } failure ? throw failure : _path + ".bak";
 
     private string[] SetAsideFiles => Directory.GetFiles(Path.GetDirectoryName(_path)!, "*damaged*");
 

@@ -26,16 +26,22 @@ internal static class DataProbe
         return [new("loading all tables and lookups, cold", Samples.Milliseconds(() => TestTables.Shipped().Install()), "ms", TablesLimit)];
     }
 
-    /// <summary>Whole requests to the embedded backend, whose database is open, as it is after the login.</summary>
+    /// <summary>Whole requests to the embedded backend, after the version check and the login that come before any board.</summary>
     public static IEnumerable<Figure> Leaderboard()
     {
         using var stage = new TestStage();
         var options = new BackendOptions(stage.DataFolder) { Time = stage.DeviceClock };
+        using (var maker = new BackendService(options))
+        {
+            maker.CloudObjects.SetField("BlockFunction", "BlockRank", "false");
+        }
+
+        FillBoard(Path.Combine(stage.DataFolder, "backend.db"), BoardVersion.At(stage.DeviceClock.GetUtcNow()));
         using var http = new HttpClient(new EmbeddedBackend(options)) { BaseAddress = new Uri("http://localhost") };
         http.DefaultRequestHeaders.Add("X-App-Id", options.ClientId);
         http.DefaultRequestHeaders.Add("X-App-Key", options.ClientToken);
         http.GetStringAsync("/cloud/GameVersion").Wait();
-        FillBoard(Path.Combine(stage.DataFolder, "backend.db"), BoardVersion.At(stage.DeviceClock.GetUtcNow()));
+        http.PostAsync("/accounts", new StringContent("""{"nickname": "主播"}""")).Result.EnsureSuccessStatusCode();
 
         var top = $"limit={TopLength}&include={string.Join(',', Included)}";
         return

@@ -38,7 +38,7 @@ internal static class FrameProbe
     {
         using var game = TestGame.InLobby();
         using var screen = new TimedScreen(game);
-        game.Wait(3).Tap("btn_accept").Wait(1);
+        game.Wait(3);
 
         var list = game.Find<RankerPanel>().Node.GetAllInChildren<ScrollRect>().First();
         var (centre, direction, travel) = (list.Node.WorldRect.Center, 1, 0f);

@@ -1,0 +1,3 @@
+namespace Campfire.Backend;
+
+internal sealed record Ranking(Account Player, double Value);

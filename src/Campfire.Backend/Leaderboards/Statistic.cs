@@ -1,0 +1,3 @@
+namespace Campfire.Backend;
+
+internal sealed record Statistic(string Name, double Value);
