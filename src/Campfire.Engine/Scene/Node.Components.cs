@@ -4,8 +4,6 @@ public sealed partial class Node
 {
     private readonly List<Component> _components = [];
 
-    public IReadOnlyList<Component> Components => _components;
-
     /// <summary>The camera through which this subtree is drawn and hit.</summary>
     internal Camera? Camera { get; set; }
 

@@ -11,8 +11,6 @@ public sealed class Tween : IWaitable
     private Ease _ease = Ease.OutQuad;
     private Action? _onComplete;
     private float _elapsed;
-    private int _loops = 1;
-    private bool _yoyo;
 
     static Tween() => StaticState.OnReset(Running.Clear);
 
@@ -56,13 +54,6 @@ public sealed class Tween : IWaitable
         return this;
     }
 
-    /// <summary>A negative count loops until killed; with <paramref name="yoyo"/> every second pass runs backwards.</summary>
-    public Tween SetLoops(int count, bool yoyo = false)
-    {
-        (_loops, _yoyo) = (count, yoyo);
-        return this;
-    }
-
     public Tween OnComplete(Action callback)
     {
         _onComplete = callback;
@@ -76,7 +67,7 @@ public sealed class Tween : IWaitable
         IsDone = true;
         if (wasRunning && complete)
         {
-            _apply(_yoyo && _loops % 2 == 0 ? 0 : 1);
+            _apply(1);
             _onComplete?.Invoke();
         }
     }
@@ -100,18 +91,13 @@ public sealed class Tween : IWaitable
             return;
         }
 
-        if (_duration <= 0 || (_loops >= 0 && _elapsed >= _duration * _loops))
+        if (_elapsed >= _duration)
         {
             Kill(complete: true);
-            return;
         }
-
-        if (_loops < 0)
+        else
         {
-            _elapsed %= _duration * 2;
+            _apply(_ease.Apply(_elapsed / _duration));
         }
-
-        var passes = _elapsed / _duration;
-        _apply(_ease.Apply(_yoyo && (int)passes % 2 == 1 ? 1 - (passes % 1) : passes % 1));
     }
 }

@@ -22,7 +22,7 @@ public sealed class LandGridTile : Tile
     public void SetAllNeighbors() => curPathTile?.Neighbors =
     [
         .. PathFinder_Hex.HexDirOffset
-            .Select(offset => HexCoordinates.FromCube(curPathTile.HexPos + offset))
+            .Select(offset => CoreCommonUtil.HexToPos(curPathTile.HexPos + offset))
             .Select(pos => belongsToGrid?.landGridTileDic.GetValueOrDefault(pos)?.curPathTile)
             .OfType<IPathTile>(),
     ];

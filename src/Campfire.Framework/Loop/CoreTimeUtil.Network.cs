@@ -3,9 +3,10 @@ namespace Campfire.Framework;
 // The network time query.
 public static partial class CoreTimeUtil
 {
-    private static readonly List<Action<long>> PendingCallers = [];
+    /// <summary>The callers that wait for a reply.</summary>
+    private static readonly List<Action<long>> timeSeachCallback = [];
 
-    static CoreTimeUtil() => StaticState.OnReset(PendingCallers.Clear);
+    static CoreTimeUtil() => StaticState.OnReset(timeSeachCallback.Clear);
 
     /// <summary>
     /// Answers at once from the online clock when it is known and no refresh is forced. Otherwise all servers are asked, and the
@@ -20,12 +21,12 @@ public static partial class CoreTimeUtil
             return;
         }
 
-        if (!PendingCallers.Contains(callback))
+        if (!timeSeachCallback.Contains(callback))
         {
-            PendingCallers.Add(callback);
+            timeSeachCallback.Add(callback);
         }
 
-        foreach (var (index, address) in TimeServers.Addresses.Index())
+        foreach (var (index, address) in TimeServers.timeStampAccessArray.Index())
         {
             loop.StartCoroutine(NetRequest.Get(address).Then(reply => OnTimeServerReply(index, reply)));
         }
@@ -68,7 +69,7 @@ public static partial class CoreTimeUtil
 
     private static void OnTimeServerReply(int index, NetRequest request)
     {
-        if (PendingCallers.Count == 0)
+        if (timeSeachCallback.Count == 0)
         {
             return;
         }
@@ -86,8 +87,8 @@ public static partial class CoreTimeUtil
 
     private static void AnswerPendingCallers(long stamp)
     {
-        Action<long>[] callers = [.. PendingCallers];
-        PendingCallers.Clear();
+        Action<long>[] callers = [.. timeSeachCallback];
+        timeSeachCallback.Clear();
         foreach (var caller in callers)
         {
             try

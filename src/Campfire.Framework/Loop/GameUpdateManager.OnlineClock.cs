@@ -8,17 +8,18 @@ public sealed partial class GameUpdateManager
 
     private double _timer;
     private int _fixerTimer;
+    private long _onlineTimeStamp = -1;
     private long _recentDaySharpStamp;
 
     /// <summary>UNIX time in milliseconds, or −1 until a time server has answered.</summary>
-    public long OnlineTimeStamp { get; private set; } = -1;
+    public long OnlineTimeStamp => _onlineTimeStamp;
 
     /// <summary>The online clock when it is known, and otherwise the device stamp in milliseconds.</summary>
-    public long ViewTimeStamp => OnlineTimeStamp > 0 ? OnlineTimeStamp : CoreTimeUtil.GetLocalTimeStamp13();
+    public long ViewTimeStamp => _onlineTimeStamp > 0 ? _onlineTimeStamp : CoreTimeUtil.GetLocalTimeStamp13();
 
     /// <summary>The view time in UTC+8. A device stamp reads as UTC, so it is moved on by the difference.</summary>
     public DateTime ViewTimeInBeijing => CoreTimeUtil.ToDateTime13(ViewTimeStamp)
-        + (OnlineTimeStamp > 0 ? TimeSpan.Zero : CoreTimeUtil._START_Beijing - CoreTimeUtil._UNIX_EPOCH);
+        + (_onlineTimeStamp > 0 ? TimeSpan.Zero : CoreTimeUtil._START_Beijing - CoreTimeUtil._UNIX_EPOCH);
 
     /// <summary>Ignores anything but a 13-digit stamp.</summary>
     public void SetOnlineTimeStamp(long time)
@@ -28,21 +29,21 @@ public sealed partial class GameUpdateManager
             return;
         }
 
-        if (OnlineTimeStamp < 0)
+        if (_onlineTimeStamp < 0)
         {
             AddUpdater(CountOnlineTime);
         }
 
-        OnlineTimeStamp = time;
+        _onlineTimeStamp = time;
         _recentDaySharpStamp = CoreTimeUtil.ToSharpAtMidnightTimeStamp13(time);
     }
 
     /// <summary>Makes up for the time that the loop stood still behind an advert.</summary>
     public void FixTimeOnAdFinished(bool fixTime)
     {
-        if (fixTime && OnlineTimeStamp > 0)
+        if (fixTime && _onlineTimeStamp > 0)
         {
-            OnlineTimeStamp += AdvertMilliseconds;
+            _onlineTimeStamp += AdvertMilliseconds;
         }
     }
 
@@ -57,7 +58,7 @@ public sealed partial class GameUpdateManager
         }
 
         _timer--;
-        OnlineTimeStamp += 1000;
+        _onlineTimeStamp += 1000;
         _fixerTimer = (_fixerTimer + 1) % SecondsBetweenDayChecks;
         if (_fixerTimer == 0 && CoreTimeUtil.ToSharpAtMidnightTimeStamp13(CoreTimeUtil.GetLocalTimeStamp13()) != _recentDaySharpStamp)
         {

@@ -34,7 +34,7 @@ public sealed partial class GameUpdateManager
     {
         for (var i = timers.Count - 1; i >= 0; i--)
         {
-            if (timers[i].IsDone || timers[i].IsKilled)
+            if (timers[i].IsDone || timers[i].isKill)
             {
                 timers.RemoveAt(i);
             }

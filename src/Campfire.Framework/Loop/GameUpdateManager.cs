@@ -7,6 +7,8 @@ public sealed partial class GameUpdateManager : Component, IFixedUpdatable, IUpd
 {
     private static GameUpdateManager? _instance;
 
+    private bool _timeIsFrozen;
+
     static GameUpdateManager() => StaticState.OnReset(() => _instance = null);
 
     public static GameUpdateManager Instance
@@ -25,12 +27,12 @@ public sealed partial class GameUpdateManager : Component, IFixedUpdatable, IUpd
         set => _instance = value;
     }
 
-    public bool TimeIsFrozen { get; private set; }
+    public bool TimeIsFrozen => _timeIsFrozen;
 
     /// <summary>Freezes time while a time-freezing panel is open, and announces the state, changed or not.</summary>
     public void CheckGameStateGameState()
     {
-        TimeIsFrozen = UIManager.Instance.GetTimeBlockPanelCount() > 0;
+        _timeIsFrozen = UIManager.Instance.GetTimeBlockPanelCount() > 0;
         EventManager.SendEvent(CoreEventConstant.OnTimeFrozenOrNot, TimeIsFrozen);
     }
 

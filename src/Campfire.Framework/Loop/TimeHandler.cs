@@ -16,18 +16,18 @@ public sealed class TimeHandler
 
     public bool IsDone => _delayTime >= _maxTime;
 
-    public bool IsKilled { get; private set; }
+    public bool isKill { get; private set; }
 
-    public bool IsPlaying => !_isPause && !IsKilled;
+    public bool IsPlaying => !_isPause && !isKill;
 
-    public void Kill() => IsKilled = true;
+    public void Kill() => isKill = true;
 
     public void Pause(bool flag) => _isPause = flag;
 
     /// <summary>Moves to a fraction of the length and ticks once.</summary>
     public void ChangeProgress(float progress)
     {
-        if (!IsDone && !IsKilled)
+        if (!IsDone && !isKill)
         {
             _delayTime = _hasFramePlayer ? MathF.Floor(_maxTime * progress) : _maxTime * progress;
             Tick();

@@ -5,7 +5,7 @@ public static class TimeServers
 {
     private const string DefaultHost = "http://localhost";
 
-    static TimeServers() => StaticState.OnReset(() => UseHost(DefaultHost));
+    static TimeServers() => StaticState.OnReset(() => WebHost = CheckTimeHost = ApiHost = DefaultHost);
 
     public static string WebHost { get; set; } = DefaultHost;
 
@@ -14,13 +14,10 @@ public static class TimeServers
     public static string ApiHost { get; set; } = DefaultHost;
 
     /// <summary>The full addresses, in query order.</summary>
-    public static string[] Addresses =>
+    public static string[] timeStampAccessArray =>
     [
         WebHost.TrimEnd('/') + "/timestamp.php",
         CheckTimeHost.TrimEnd('/') + "/checktime?otype=json",
         ApiHost.TrimEnd('/') + "/?s=App.Timestamp.currentTimestamp",
     ];
-
-    /// <summary>For a backend that answers all three paths.</summary>
-    public static void UseHost(string host) => WebHost = CheckTimeHost = ApiHost = host;
 }

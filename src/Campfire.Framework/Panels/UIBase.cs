@@ -40,14 +40,14 @@ public abstract partial class UIBase : TemplatedComponent
     protected void RunEveryFrame(Action action)
     {
         StopEveryFrame();
-        GameUpdateManager.Instance.AddUpdater(_frameAction = action, GameUpdateManager.GameUpdaterTyper.EveryFrame, false);
+        GameUpdateManager.Instance.AddUpdater(_frameAction = action);
     }
 
     protected void StopEveryFrame()
     {
         if (_frameAction is not null)
         {
-            GameUpdateManager.Instance.RemoveUpdater(_frameAction, GameUpdateManager.GameUpdaterTyper.EveryFrame);
+            GameUpdateManager.Instance.RemoveUpdater(_frameAction);
             _frameAction = null;
         }
     }

@@ -75,8 +75,8 @@ public sealed class ObjectPoolManager : ManagerMonoBase<ObjectPoolManager>
         QueueSurplus(enumIndexObjectDic);
         QueueSurplus(tempEnumIndexObjectDic);
         var expiry = CoreTimeUtil.GetLocalTimeStamp() - tempObjStoreTime;
-        DestroyOne(enumIndexObjectDic, static pool => pool.DestroyQueue, storedBefore: long.MaxValue);
-        DestroyOne(tempEnumIndexObjectDic, static pool => pool.DestroyQueue, expiry);
+        DestroyOne(enumIndexObjectDic, static pool => pool.des_queue, storedBefore: long.MaxValue);
+        DestroyOne(tempEnumIndexObjectDic, static pool => pool.des_queue, expiry);
         DestroyOne(tempEnumIndexObjectDic, static pool => pool.Kept, expiry);
     }
 

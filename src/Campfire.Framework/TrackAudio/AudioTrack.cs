@@ -171,7 +171,7 @@ public sealed class AudioTrack : Component
 
     private void ApplyUnlessFading()
     {
-        if (_timeHandler is not { IsDone: false, IsKilled: false })
+        if (_timeHandler is not { IsDone: false, isKill: false })
         {
             AudioSource.Volume = CurVolume;
         }

@@ -5,9 +5,11 @@ public sealed class ButtonHandler : Component, IPressHandler
 {
     private const float DisabledAlpha = 0.4f;
 
-    private readonly Dictionary<ButtonListenerType, CallbackList<Action>> _listeners =
-        Enum.GetValues<ButtonListenerType>().ToDictionary(type => type, _ => new CallbackList<Action>());
-
+    private readonly CallbackList<Action> onPointerClick = new();
+    private readonly CallbackList<Action> onPointerDown = new();
+    private readonly CallbackList<Action> onPointerUp = new();
+    private readonly CallbackList<Action> onPointerPush = new();
+    private readonly CallbackList<Action> onPointerPushing = new();
     private bool enabled = true;
     private bool _held;
     private bool pushed;
@@ -20,23 +22,23 @@ public sealed class ButtonHandler : Component, IPressHandler
     /// <summary><paramref name="pushCD"/> is the seconds between two repeats, for <see cref="ButtonListenerType.OnPushing"/>.</summary>
     public void AddListener(Action e, ButtonListenerType type, float pushCD = 0)
     {
-        _listeners[type].Add(e);
+        ListOf(type).Add(e);
         SetInterval(type, pushCD);
     }
 
-    public void RemoveListener(Action e, ButtonListenerType type) => _listeners[type].Remove(e);
+    public void RemoveListener(Action e, ButtonListenerType type) => ListOf(type).Remove(e);
 
     public void RemoveListener(ButtonListenerType type)
     {
-        _listeners[type].Clear();
+        ListOf(type).Clear();
         SetInterval(type, 0);
     }
 
     public void RemoveAllListeners()
     {
-        foreach (var listeners in _listeners.Values)
+        foreach (var type in Enum.GetValues<ButtonListenerType>())
         {
-            listeners.Clear();
+            ListOf(type).Clear();
         }
 
         StopHolding();
@@ -60,10 +62,10 @@ public sealed class ButtonHandler : Component, IPressHandler
         StopHolding();
         if (IsClick)
         {
-            Run(ButtonListenerType.OnClick);
+            Run(onPointerClick);
         }
 
-        Run(ButtonListenerType.OnUp);
+        Run(onPointerUp);
     }
 
     public void OnPointerDown(PointerEvent pointer)
@@ -72,7 +74,7 @@ public sealed class ButtonHandler : Component, IPressHandler
         StopHolding();
         (_held, clickedTimer) = (true, 0);
         GameUpdateManager.Instance.AddUpdater(Hold);
-        Run(ButtonListenerType.OnDown);
+        Run(onPointerDown);
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -80,6 +82,16 @@ public sealed class ButtonHandler : Component, IPressHandler
         UIManager.Instance.OnPointerHandlerUp(this);
         ForcePointerUp();
     }
+
+    private CallbackList<Action> ListOf(ButtonListenerType type) => type switch
+    {
+        ButtonListenerType.OnClick => onPointerClick,
+        ButtonListenerType.OnDown => onPointerDown,
+        ButtonListenerType.OnUp => onPointerUp,
+        ButtonListenerType.OnPush => onPointerPush,
+        ButtonListenerType.OnPushing => onPointerPushing,
+        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+    };
 
     private void SetInterval(ButtonListenerType type, float seconds)
     {
@@ -96,13 +108,13 @@ public sealed class ButtonHandler : Component, IPressHandler
         if (!IsClick && !pushed)
         {
             pushed = true;
-            Run(ButtonListenerType.OnPush);
+            Run(onPointerPush);
         }
 
         if (pushed && pusherTimer > pusherColdDown)
         {
             pusherTimer = 0;
-            Run(ButtonListenerType.OnPushing);
+            Run(onPointerPushing);
         }
     }
 
@@ -112,11 +124,11 @@ public sealed class ButtonHandler : Component, IPressHandler
         GameUpdateManager.Instance.RemoveUpdater(Hold);
     }
 
-    private void Run(ButtonListenerType type)
+    private void Run(CallbackList<Action> listeners)
     {
         if (enabled)
         {
-            _listeners[type].Run();
+            listeners.Run();
         }
     }
 }

@@ -24,10 +24,14 @@ public sealed class ScrollBarHandler : Component, IPressHandler
     /// <summary>The sign of the handle's starting end, which is also the way that the content moves.</summary>
     private int StartSide => isVertical ? 1 : -1;
 
+    private float maxLocalVal => areaSize / 2;
+
+    private float minLocalVal => -maxLocalVal;
+
     public void Init()
     {
         areaSize = MathF.Max(0, rt_area.Size[Along] - rt_bar.Size[Along]);
-        MoveTo(StartSide * areaSize / 2);
+        MoveTo(StartSide * maxLocalVal);
     }
 
     public void Clear() => GameUpdateManager.Instance.RemoveUpdater(FollowPointer);
@@ -45,7 +49,7 @@ public sealed class ScrollBarHandler : Component, IPressHandler
         Clear();
     }
 
-    private void FollowPointer() => MoveTo(Math.Clamp(rt_area.ToLocal(Input.PointerPosition)[Along], -areaSize / 2, areaSize / 2));
+    private void FollowPointer() => MoveTo(Math.Clamp(rt_area.ToLocal(Input.PointerPosition)[Along], minLocalVal, maxLocalVal));
 
     private void MoveTo(float handle)
     {

@@ -3,38 +3,38 @@ using System.Globalization;
 namespace Campfire.Framework;
 
 /// <summary>Drives a slider, with an optional text of its value and a graphic that is tinted by it.</summary>
-public sealed class SliderHandler(Slider slider) : Component
+public sealed class SliderHandler(Slider _slider) : Component
 {
     private float _curValue;
     private Action<float>? _callback;
 
-    public Slider Slider { get; } = slider;
+    public Slider Slider => _slider;
 
     public Label? text_progress { get; init; }
 
     /// <summary>The text also shows the maximum, as in "4/10".</summary>
     public bool ShowLimit { get; init; }
 
-    public Graphic? Graphic { get; init; }
+    public Graphic? _graphic { get; init; }
 
-    /// <summary>The tints of <see cref="Graphic"/>, evenly spaced from 0 to the maximum.</summary>
-    public IReadOnlyList<Color> Gradient { get; init; } = [Color.White];
+    /// <summary>The tints of <see cref="_graphic"/>, evenly spaced from 0 to the maximum.</summary>
+    public IReadOnlyList<Color> _gradient { get; init; } = [Color.White];
 
     public float MaxValue
     {
-        get => Slider.MaxValue;
+        get => _slider.MaxValue;
         set
         {
-            Slider.MaxValue = value;
+            _slider.MaxValue = value;
             RefreshView();
         }
     }
 
     public void Init(float startVal = 0, float maxValue = 100, Action<float>? call = null, bool initCallback = false)
     {
-        Slider.MaxValue = maxValue;
-        Slider.RemoveAllListeners();
-        Slider.ValueChanged += value => SetValue(value);
+        _slider.MaxValue = maxValue;
+        _slider.RemoveAllListeners();
+        _slider.ValueChanged += value => SetValue(value);
         _callback = call;
         SetValue(startVal, initCallback);
     }
@@ -43,7 +43,7 @@ public sealed class SliderHandler(Slider slider) : Component
     public void SetValue(float value, bool withCallback = true)
     {
         _curValue = value;
-        Slider.SetValueWithoutNotify(value);
+        _slider.SetValueWithoutNotify(value);
         RefreshView();
         if (withCallback)
         {
@@ -54,7 +54,7 @@ public sealed class SliderHandler(Slider slider) : Component
     private void RefreshView()
     {
         text_progress?.Text = _curValue.ToString("f0", CultureInfo.InvariantCulture) + (ShowLimit ? $"/{MaxValue}" : "");
-        var stop = (MaxValue > 0 ? Math.Clamp(_curValue / MaxValue, 0, 1) : 0) * (Gradient.Count - 1);
-        Graphic?.Color = Color.Lerp(Gradient[(int)stop], Gradient[(int)MathF.Ceiling(stop)], stop % 1);
+        var stop = (MaxValue > 0 ? Math.Clamp(_curValue / MaxValue, 0, 1) : 0) * (_gradient.Count - 1);
+        _graphic?.Color = Color.Lerp(_gradient[(int)stop], _gradient[(int)MathF.Ceiling(stop)], stop % 1);
     }
 }

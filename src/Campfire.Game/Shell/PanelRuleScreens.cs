@@ -13,7 +13,8 @@ public sealed class PanelRuleScreens : IRuleScreens
 
     public void ShowForcedNotice(string text, Action? onConfirm = null) => UI.OpenForceHint(text, closable: true, onConfirm);
 
-    public void ShowTip(string text, Action? onConfirm, string confirm) => UI.OpenTipsHint("提示", text, onConfirm, confirm);
+    public void ShowTip(string text, Action? onConfirm, string confirm) =>
+        UI.OpenTipsHint(HintData.DefaultTitle, text, onConfirm, confirm);
 
     public void ShowChoice(string title, string text, (string Label, Action Run) confirm, (string Label, Action Run) cancel) =>
         UI.OpenCommonHint(title, text, confirm.Run, isJump: false, cancel.Run, confirm.Label, cancel.Label);

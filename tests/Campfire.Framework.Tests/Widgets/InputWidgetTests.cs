@@ -73,8 +73,8 @@ public sealed class InputWidgetTests : StageTest
         {
             text_progress = label,
             ShowLimit = true,
-            Graphic = fill,
-            Gradient = [Color.Black, Color.White],
+            _graphic = fill,
+            _gradient = [Color.Black, Color.White],
         };
         handler.Init(1, 5, _ => Notes.Add("stale"));
         handler.Init(3.6f, 10, value => Notes.Add($"{value}"));

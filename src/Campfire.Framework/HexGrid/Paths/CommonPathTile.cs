@@ -17,7 +17,7 @@ public sealed class CommonPathTile(Vector2Int pos) : IPathTile
 
     public Vector2Int Pos { get; set; } = pos;
 
-    public Vector3Int HexPos { get; set; } = HexCoordinates.ToCube(pos);
+    public Vector3Int HexPos { get; set; } = CoreCommonUtil.ToHexPos(pos);
 
     public List<IPathTile> Neighbors { get; set; } = [];
 

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Campfire.Game;
 
 /// <summary>Boots the application and moves it between its scenes.</summary>
-public sealed partial class GameManager : ManagerBase<GameManager>
+public sealed class GameManager : ManagerBase<GameManager>
 {
     private const int FrameRate = 90;
     private const float SceneLoadCloseDelay = 1;
@@ -54,6 +54,9 @@ public sealed partial class GameManager : ManagerBase<GameManager>
         UIManager.Instance.ClearAll();
         WorldManager.Instance.ClearAll();
     }
+
+    /// <summary>Writes the save at once; see <see cref="SaveRoutine"/>. There is only one archive, new or not.</summary>
+    public void SaveGame(bool newArchive = false, Action? doAfterSaving = null) => SaveRoutine.SaveGame(doAfterSaving);
 
     public bool IsGM() => _isGM;
 

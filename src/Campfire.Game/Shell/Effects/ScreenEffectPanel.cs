@@ -38,7 +38,8 @@ public sealed class ScreenEffectPanel : UIBase
     {
         if (Input.PointerWentDown)
         {
-            UIManager.Instance.OpenUIParticle("Particle_OnClick", Node, TapEffectScale, TapEffectLife)?.Node.Position = Input.PointerPosition;
+            var effect = UIManager.Instance.OpenUIParticle(ParticleTemplates.OnClick, Node, TapEffectScale, TapEffectLife);
+            effect?.Node.Position = Input.PointerPosition;
         }
 
         _achievementLogTimer += Clock.DeltaTime;

@@ -46,6 +46,9 @@ public static partial class Kit
     public static Node Icon(string name, float size) =>
         new Node().Sized(size, size).Having(new Image { Sprite = LoadSprite(PathConstant.GetCommonIconPath(), name), PreserveAspect = true });
 
+    /// <summary>One of the run screen's own pictures, fitted into a square.</summary>
+    public static Node MainIcon(string name, float size) => Picture(PathConstant.GetMainIcon(), name).Sized(size, size);
+
     /// <summary>A picture that fills its parent and stops taps from reaching what lies behind.</summary>
     public static Node Backdrop(string name) => Picture(BackdropFolder, name).Stretch().Blocking();
 

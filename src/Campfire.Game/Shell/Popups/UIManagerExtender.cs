@@ -3,6 +3,8 @@ namespace Campfire.Game;
 /// <summary>Opens the shared popups, each on its own layer with its own arguments.</summary>
 public static partial class UIManagerExtender
 {
+    private const float DoubleClickSeconds = 0.35f;
+
     public static void OpenCommonHint(
         this UIManager manager,
         string title,
@@ -129,6 +131,9 @@ public static partial class UIManagerExtender
 
     public static void OpenAnimProtectorPanel(this UIManager manager, float timer) =>
         manager.OpenUI<AnimProtectorPanel>(UIParentType.TopCanvas, timer);
+
+    /// <summary>Keeps the second half of a double click from a button that has just appeared under the pointer.</summary>
+    public static void SwallowDoubleClick(this UIManager manager) => manager.OpenAnimProtectorPanel(DoubleClickSeconds);
 
     /// <summary>Opens a panel that was made without the resource facade, over everything else.</summary>
     internal static void OpenOnTop<T>(this UIManager manager, Node made, params object?[] args)

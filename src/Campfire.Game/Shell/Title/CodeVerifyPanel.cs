@@ -9,7 +9,7 @@ public sealed partial class CodeVerifyPanel : UIBase
         input_.Focus();
     }
 
-    private static void ShowTip(string text) => UIManager.Instance.OpenTipsHint("提示", text);
+    private static void ShowTip(string text) => UIManager.Instance.OpenTipsHint(HintData.DefaultTitle, text);
 
     private static void WithPlayerId(Action<string> use)
     {

@@ -38,7 +38,7 @@ public sealed partial class MainMenuPanel : UIBase
     }
 
     private void OfferRetry(string reason) =>
-        UIManager.Instance.OpenTipsHint("提示", $"没有获取到游戏版本信息:{reason}\n请重试！", CheckGameVersion);
+        UIManager.Instance.OpenTipsHint(HintData.DefaultTitle, $"没有获取到游戏版本信息:{reason}\n请重试！", CheckGameVersion);
 
     private void OnGameVersion(CloudObject? record)
     {

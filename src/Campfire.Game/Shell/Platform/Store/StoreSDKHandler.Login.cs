@@ -101,7 +101,7 @@ public sealed partial class StoreSDKHandler
                 TurnAway("抱歉，您的游戏时间已达到上限！");
                 break;
             default:
-                UIManager.Instance.OpenTipsHint(TipTitle, "实名认证出错：" + errorMsg, CheckRealName);
+                UIManager.Instance.OpenTipsHint(HintData.DefaultTitle, "实名认证出错：" + errorMsg, CheckRealName);
                 break;
         }
     }
@@ -144,7 +144,7 @@ public sealed partial class StoreSDKHandler
     private static void TurnAway(string reason)
     {
         SetNeedRelogin(true);
-        UIManager.Instance.OpenTipsHint(TipTitle, reason, App.Quit);
+        UIManager.Instance.OpenTipsHint(HintData.DefaultTitle, reason, App.Quit);
     }
 
     private static void SetNeedRelogin(bool isNeeded)

@@ -3,7 +3,6 @@ namespace Campfire.Game;
 /// <summary>The store adapter, over the game's own backend. This file: start-up, cloud objects, links and analytics.</summary>
 public sealed partial class StoreSDKHandler : ISdkTool
 {
-    private const string TipTitle = "提示";
     private const string AnalyticsPrefix = "#";
 
     private readonly GameSettings _settings = GameSettings.Current;
@@ -84,7 +83,7 @@ public sealed partial class StoreSDKHandler : ISdkTool
     });
 
     public void CallGameUpdater() => UIManager.Instance.OpenCommonHint(
-        TipTitle,
+        HintData.DefaultTitle,
         $"最新版本已经上线：\n{PublicProxy.NewVersionContentIntro}\n是否立即更新？(更新后会重置本局~)",
         ConfirmUpdate,
         cancelHandle: static () => { });
