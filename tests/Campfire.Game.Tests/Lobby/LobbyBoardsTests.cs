@@ -40,7 +40,7 @@ public sealed class LobbyBoardsTests
         using var game = TestGame.InRun(WinterDay).AddRival("对手", WinterDay);
         StarveAndReturn(game);
 
-        Assert.Equal([Tables.FindRankRowByDay(31)!.titleAlias, WinterBand.titleAlias, Tables.FindRankRowByDay(1)!.titleAlias], Titles(game));
+        Assert.Equal([BandTitle(31), WinterBand.titleAlias, BandTitle(1)], Titles(game));
         Assert.True(game.Shows("2人") && game.IsOpen<RankerPlayerMarkView>());
         var paid = Coins + (WinterBand.reward / 2);
 
@@ -73,19 +73,25 @@ public sealed class LobbyBoardsTests
         Assert.Equal(coins, Coins);
     }
 
-    [Fact]
-    public void ACrowdedBoardFillsItsStageAndCountsEverybody()
+    [Theory]
+    [InlineData(17, 500, false)]
+    [InlineData(9, 0, false)]
+    [InlineData(10, 0, true)]
+    public void ACrowdFillsTheStageAndIsPaddedWithBotsOnlyWhereNoPrizeIsShared(int rivals, int prize, bool isPadded)
     {
-        const int rivals = 17;
-        using var game = TestGame.InLobby();
+        using var game = TestGame.InLobby(beforeBoot: _ => RofUtils.ReadTable = TestTables.Shipped()
+            .With("RofRankDay", "dayLeft; dayRight; name; reward", $"1; 60; Day_31; {prize}").Read);
         for (var i = 0; i < rivals; i++)
         {
-            game.AddRival($"冬{i}", WinterDay);
+            game.AddRival($"对手{i}", WinterDay);
         }
 
         Profile.IsPureNewPlayer = false;
-        Assert.True(game.ReopenLobby().Settle().Shows($"{rivals}人"));
-        Assert.Equal(5, game.All<RankerSkeletonView>().Count());
+        game.ReopenLobby().Settle();
+
+        var bots = Tables.GetBotRankerCountByIdAndTimestamp(GameUpdateManager.Instance.ViewTimeStamp, BotTitles.Count());
+        Assert.Contains($"{rivals + (isPadded ? bots : 0)}人", game.Texts);
+        Assert.Equal(5, game.All<RoleSkeletonView>().Count());
     }
 
     [Fact]
@@ -124,6 +130,26 @@ public sealed class LobbyBoardsTests
         Assert.Equal(BotTitles, Titles(game.Tap("重试").Settle()));
     }
 
+    [Theory]
+    [MemberData(nameof(FlakyLine.Faults), MemberType = typeof(FlakyLine))]
+    public void ARealBoardThatFailsMidwayIsRetriedAndTheSettlementStillPaysOnce(LineFault fault)
+    {
+        using var game = TestGame.InRun(WinterDay);
+        StarveAndReturn(game);
+        var paid = Coins + WinterBand.reward;
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        var line = FlakyLine.Install(game.Relaunch());
+        line.Spoil(fault, $"{WinterBand.name}/ranks");
+
+        game.WaitForGamePlay().Tap("重试").Settle();
+        Assert.True(game.Shows($"{WinterBand.titleAlias}排行榜获取失败:"));
+        Assert.Single(game.Wait(11).All<CommonHintPanel>());
+
+        line.Mend();
+        Assert.Equal([BandTitle(31), BandTitle(1)], Titles(game.Tap("重试").Settle()));
+        Assert.Equal(paid, Coins);
+    }
+
     [Fact]
     public void ATimeOutNamesThePendingBoardAndItsRetrySkipsNone()
     {
@@ -158,6 +184,18 @@ public sealed class LobbyBoardsTests
         Assert.True(game.ReopenLobby().Settle().Tap("取消").Settle().CanTap("btn_startGame"));
     }
 
+    [Fact]
+    public void ADoubleClickOnTheSummaryDoesNotSkipALobbyThatHasNothingToLoad()
+    {
+        using var game = StarveToTheSummary(TestGame.InRun(WinterDay));
+        Profile.PurchaseRoleSkin(CommonConstant.RoleSkinAndTitle_Male, RoleSkinPartialType.None);
+        App.IsOnline = false;
+
+        Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).CanTap("开始冒险"));
+    }
+
+    private static string BandTitle(int day) => Tables.FindRankRowByDay(day)!.titleAlias;
+
     private static string Title(RankerBlankView_Skeletons board) => board.Node.Child("txt_titleAlias").Get<Label>()!.Text;
 
     private static List<string> Titles(TestGame game) => [.. game.All<RankerBlankView_Skeletons>().Select(Title)];
@@ -165,7 +203,9 @@ public sealed class LobbyBoardsTests
     private static IEnumerable<string> PlayersBoards(TestGame game) =>
         game.All<RankerBlankView_Skeletons>().Where(board => board.PlayerIsHere).Select(Title);
 
-    private static void StarveAndReturn(TestGame game)
+    private static void StarveAndReturn(TestGame game) => StarveToTheSummary(game).Tap("btn_restart").Settle().DismissGifts();
+
+    private static TestGame StarveToTheSummary(TestGame game)
     {
         while (!game.IsOpen<GameOverPanel>())
         {
@@ -173,6 +213,6 @@ public sealed class LobbyBoardsTests
         }
 
         Assert.True(game.Settle().Shows("排行榜上传成功"));
-        game.Tap("btn_confirm").Settle().Tap("btn_summary").Settle().Tap("btn_restart").Wait(1).Settle().DismissGifts();
+        return game.Tap("btn_confirm").Settle().Tap("btn_summary").Settle();
     }
 }

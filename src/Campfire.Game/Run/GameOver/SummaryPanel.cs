@@ -52,6 +52,7 @@ public sealed partial class SummaryPanel : UIBase
     {
         UIManager.Instance.ClearAll();
         UIManager.Instance.OpenRankPanel();
+        UIManager.Instance.SwallowDoubleClick();
     }
 
     [BindButton(nameof(btn_shareExp))]

@@ -55,6 +55,25 @@ public sealed class SharedServerTests : IDisposable
         }));
     }
 
+    [Fact]
+    public void AWinnerMeetsTheOtherOnTheLobbysStage()
+    {
+        WinARun("阿狸");
+        WinARun("小满");
+        Profile.IsPureNewPlayer = false;
+        _game.ClearScreens();
+        UIManager.Instance.OpenRankPanel();
+
+        var names = _game.Settle().DismissGifts().All<RankerSkeletonView>().ToList().Select(ranker =>
+        {
+            var name = _game.Tap(ranker.Node).Find<RankerInfoPanel>().Node.Child("txt_rankerName").Get<Label>()!.Text;
+            Assert.True(_game.Shows("31天") && _game.Shows("2人"));
+            _game.Tap("btn_close");
+            return name;
+        });
+        Assert.Equal(["阿狸", "小满"], names.ToList());
+    }
+
     [Theory]
     [MemberData(nameof(FlakyLine.Faults), MemberType = typeof(FlakyLine))]
     public void AFailedSettlementShowsItsDialogAndLosesNothing(LineFault fault)
