@@ -189,6 +189,7 @@ public sealed class LobbyBoardsTests
     {
         using var game = StarveToTheSummary(TestGame.InRun(WinterDay));
         Profile.PurchaseRoleSkin(CommonConstant.RoleSkinAndTitle_Male, RoleSkinPartialType.None);
+        Profile.IsNewVersionUpdated = false;
         App.IsOnline = false;
 
         Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).CanTap("开始冒险"));
