@@ -15,7 +15,8 @@ public sealed partial class TestGame
     {
         // A redraw that is due reorders the knapsack.
         Step();
-        return (Holds(name) && IsOpen<CardPackagePanel>() ? Tap(RevealInKnapsack(name, card => IsNamed(card, name))) : Tap(FindOnBoard(name))).Wait(0.1f);
+        var inKnapsack = Holds(name) && IsOpen<CardPackagePanel>();
+        return Tap(inKnapsack ? RevealInKnapsack(name, card => IsNamed(card, name)) : FindOnBoard(name)).Wait(0.1f);
     }
 
     /// <summary>Taps one particular entry of the knapsack.</summary>

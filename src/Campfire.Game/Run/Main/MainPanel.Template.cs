@@ -29,7 +29,8 @@ public sealed partial class MainPanel
             Potion(Kit.MainIcon("potion_calorie", 80)).At(Anchor.Left, 816, -BarOffset - 2).As(out btn_checkCalorie));
         var screen = Screen(topBar).With(
             GuideButton().At(Anchor.BottomLeft, 96, 78).As(out btn_survivalGuide),
-            Potion(Kit.Picture(PathConstant.GetCardPath(), CardNames.LuckPotion).Sized(112, 112)).At(Anchor.BottomRight, -96, 90).As(out btn_checkLuck),
+            Potion(Kit.Picture(PathConstant.GetCardPath(), CardNames.LuckPotion).Sized(112, 112))
+                .At(Anchor.BottomRight, -96, 90).As(out btn_checkLuck),
             Kit.Group().At(Anchor.Top, 0, 0).As(out trans_top),
             Kit.Group().At(Anchor.Right, 0, 0).As(out trans_right));
         _areaChooser.Node.With(
@@ -48,5 +49,5 @@ public sealed partial class MainPanel
         Kit.MainIcon("guide", 108).At(0, 12),
         Kit.Text(Styles.Outlined(30), "生存指南").At(0, -50),
         Kit.Tag(Palette.Sunlight, "先看我！").Untouchable().As(out obj_survivalGuideBubble)
-            .Having(TweenAnimation.Move(new Vector2(4, 48), new Vector2(4, 56), 0.6f).Auto(Ease.InOutSine, TweenLoop.Yoyo)));
+            .Having(TweenAnimation.Move(new Vector2(4, 22), new Vector2(4, 30), 0.6f).Auto(Ease.InOutSine, TweenLoop.Yoyo)));
 }
