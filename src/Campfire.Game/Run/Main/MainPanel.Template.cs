@@ -48,6 +48,5 @@ public sealed partial class MainPanel
     private Node GuideButton() => Kit.Group().Sized(150, 132).Tappable().With(
         Kit.MainIcon("guide", 108).At(0, 12),
         Kit.Text(Styles.Outlined(30), "生存指南").At(0, -50),
-        Kit.Tag(Palette.Sunlight, "先看我！").Untouchable().As(out obj_survivalGuideBubble)
-            .Having(TweenAnimation.Move(new Vector2(4, 22), new Vector2(4, 30), 0.6f).Auto(Ease.InOutSine, TweenLoop.Yoyo)));
+        Kit.Tag(Palette.Sunlight, "先看我！").At(0, -50).Untouchable().Pulses().As(out obj_survivalGuideBubble));
 }
