@@ -7,7 +7,21 @@ public partial class TestStage
     /// <summary>Every text that shows, in drawing order, without its tags. A text under a popup counts.</summary>
     public IEnumerable<string> Texts => ShownLabels().Select(label => RichText.Strip(label.Text));
 
-    public static IEnumerable<Node> ShownNodes() => Stage.Root.Descendants().Where(node => node.ActiveInHierarchy);
+    public static IEnumerable<Node> ShownNodes()
+    {
+        var shown = new List<Node>();
+        Collect(Stage.Root);
+        return shown;
+
+        void Collect(Node node)
+        {
+            shown.Add(node);
+            foreach (var child in node.Children.Where(child => child.ActiveSelf))
+            {
+                Collect(child);
+            }
+        }
+    }
 
     /// <summary>A point at which a tap reaches this node's handler, its centre if possible; null when it is covered or off screen.</summary>
     public static Vector2? ReachablePoint(Node node)

@@ -82,6 +82,32 @@ public sealed class SaveRepairTests
     }
 
     [Fact]
+    public void Values_that_the_game_never_writes_are_mended()
+    {
+        using var game = RuleTables.World().Run().Give("斧头").Give("木头");
+        game.Card("木头").StackingCount = 0;
+        (game.Card("斧头").PackageType, game.Card("斧头").FlyFromPos, game.Card("树林").FlyFromPos) = (9, "0<0,1", "1.5,2");
+        (game.Save.RoleModel.Conditions[0].Val, Profile.Currency.MtxGold) = (4196, -1);
+        SaveRoutine.SaveGame();
+
+        game.Restart();
+
+        Assert.Equal(("斧头", "", "1.5,2"), (game.Knapsack, game.Card("斧头").FlyFromPos, game.Card("树林").FlyFromPos));
+        Assert.True(game.Card("斧头").IsIn(CardPackageType.Player));
+        Assert.Equal((100, 0), (Role.GetConditionVal(ConditionType.Energy), Profile.Currency.MtxGold));
+    }
+
+    [Fact]
+    public void A_garbled_version_counts_as_damage_and_not_as_an_update_that_ends_the_run()
+    {
+        using var game = RuleTables.World().Run();
+        game.Save.PublicModel.LatestGameVersion = "=.0.0";
+        SaveRoutine.SaveGame();
+
+        Assert.False(game.Restart().HasStarted);
+    }
+
+    [Fact]
     public void Ids_of_one_second_differ_until_the_counter_wraps()
     {
         using var game = new TestRules(RuleTables.World());

@@ -25,12 +25,12 @@ public sealed class Simulator : IDisposable
             Coins(day), AchievementCoins());
     }
 
-    /// <summary>The save of a sensible player on the morning of a day. Should he not live to see it, the next seed is tried.</summary>
-    public SaveData SaveOn(int day, int seed)
+    /// <summary>Plays sensibly up to the morning of a day, trying further seeds until one lives to see it. Returns the live save.</summary>
+    public SaveData PlayTo(int day, int seed)
     {
         var (streamer, bot, _) = Begin(Strategy.Sensible, seed, diary: null);
         PlayUntil(day, streamer, bot);
-        return streamer.IsInRun ? _game.Save.Clone() : SaveOn(day, seed + 1);
+        return streamer.IsInRun ? _game.Save : PlayTo(day, seed + 1);
     }
 
     /// <summary>Throws if a run logged an error.</summary>

@@ -9,9 +9,9 @@ internal sealed record Control(Node Node, Vector2 Point, string Kind)
     public static List<Control> Reachable()
     {
         var controls = new List<Control>();
-        foreach (var handler in Stage.Root.GetAllInChildren<IPressHandler>())
+        foreach (var node in TestStage.ShownNodes())
         {
-            if (handler is Component { IsRunning: true, Node: var node } and not Button { Interactable: false }
+            if (node.Get<IPressHandler>() is { } handler and not Button { Interactable: false }
                 && node.WorldRect.Center is var centre
                 && (Input.HandlerAt<IPressHandler>(centre) == handler ? centre : TestStage.ReachablePoint(node)) is { } point)
             {

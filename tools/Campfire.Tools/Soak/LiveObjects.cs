@@ -5,7 +5,7 @@ internal sealed class LiveObjects
 {
     private const int Periods = 4;
 
-    /// <summary>A pool fills early and then stays level, whereas a leak adds this many in every period.</summary>
+    /// <summary>What a count must rise by in every period to be taken for a leak.</summary>
     private const int LeastRise = 8;
 
     private readonly List<Dictionary<string, int>> _samples = [];
@@ -13,15 +13,17 @@ internal sealed class LiveObjects
     /// <summary>Returns the number of nodes, pooled ones included.</summary>
     public int Sample()
     {
-        var counts = Stage.Root.Descendants().CountBy(Control.KindOf).ToDictionary();
-        var nodes = counts.Values.Sum();
+        // A pool has a cap and fills to its busiest moment, so one of each template stands for all that it keeps.
+        var spares = ObjectPoolManager.Instance.Node.Children.GroupBy(node => node.Name).SelectMany(alike => alike.Skip(1));
+        var nodes = Stage.Root.Descendants().ToList();
+        var counts = nodes.Except(spares.SelectMany(spare => spare.Descendants())).CountBy(Control.KindOf).ToDictionary();
         var loop = GameUpdateManager.Instance;
         loop.ShowUpdateCount();
         var (frame, physics, late, routine, timers) = loop.UpdateCount;
         (counts["updaters"], counts["timers"], counts["listeners"]) = (frame + physics + late + routine, timers, EventManager.ListenerCount);
         (counts["tweens"], counts["routines"]) = (Tween.RunningCount, Routine.RunningCount);
         _samples.Add(counts);
-        return nodes;
+        return nodes.Count;
     }
 
     /// <summary>Goes by the lowest count of each period, which does not depend on the screen that happened to be open.</summary>

@@ -20,7 +20,7 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
     {
         var points = Enum.GetValues<StartingPoint>();
         var point = points[result.Seed % points.Length];
-        using var game = StartingSaves.Open(StartingSaves.Make(point, result.Seed), result.Seed);
+        using var game = StartingSaves.Launch(result.Seed, StartingSaves.Make(point, result.Seed));
         new MonkeyTrial(game, result, diary).Run(actions, withRestarts: result.Seed % UnbrokenSeeds != 0);
         return $"from {point}";
     }
@@ -63,8 +63,9 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
     private List<Control> Look()
     {
         var controls = Control.Reachable();
-        _watchdog.Check(controls);
-        result.Views.UnionWith(game.All<UIBase>().Select(view => view.GetType().Name));
+        var views = TestStage.ShownNodes().Select(node => node.Get<UIBase>()).OfType<UIBase>().ToList();
+        _watchdog.Check(controls, views);
+        result.Views.UnionWith(views.Select(view => view.GetType().Name));
         return controls;
     }
 
@@ -83,6 +84,13 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
 
         var before = new Belongings(SaveDataModel.Instance.saveData!);
         game.Relaunch().WaitUntil(() => SaveDataModel.Instance.initOk);
+
+        // Half the time the screens resume undisturbed, and may not change anything either. The opening day is still to be dealt.
+        if (_dice.Next(2) == 0 && Role.IsInSurvival && StateServices.Repository.Areas.Any(area => area.TodayLandCards.Any(card => card.Id != 0)))
+        {
+            game.WaitForGamePlay().Wait(1);
+        }
+
         var changes = before.ChangesTo(new Belongings(SaveDataModel.Instance.saveData!));
         Watchdog.Require(changes.Length == 0, $"A restart changed the belongings: {changes}");
     }

@@ -7,7 +7,13 @@ internal enum StartingPoint
     NewInLobby,
     RichInLobby,
     Autumn,
+
+    /// <summary>An autumn day, with cards of every sort and the audience's gifts waiting.</summary>
+    Hoard,
+    Fox,
+    WinterEve,
     Winter,
+    Visitor,
     LastDay,
     Endless,
 }

@@ -8,9 +8,11 @@ internal sealed class Watchdog(TestGame game)
 {
     private const int MostActionsAway = 600;
     private const float LongestBlock = 30;
+    private const string NextDay = "btn_nextDay";
+    private const string StartRun = "btn_closeAndStartGame";
 
     /// <summary>Where one of these can be tapped, the player is free to go on.</summary>
-    private static readonly string[] HomeButtons = ["btn_nextDay", "btn_closeAndStartGame"];
+    private static readonly string[] HomeButtons = [NextDay, StartRun];
 
     /// <summary>The lines that are meant to be logged before the first login, and when the player cancels it.</summary>
     private static readonly string[] LoginLines = [TestGame.FirstStartError, "玩家取消了登录", "登录取消"];
@@ -27,10 +29,11 @@ internal sealed class Watchdog(TestGame game)
         }
     }
 
-    public void Check(List<Control> controls)
+    public void Check(List<Control> controls, List<UIBase> views)
     {
         CheckLog();
         CheckWayOut(controls);
+        CheckScreens(views, controls);
         if (SaveDataModel.Instance.initOk)
         {
             Require(Profile.Currency.MtxGold >= 0, "The coins are negative.");
@@ -54,6 +57,15 @@ internal sealed class Watchdog(TestGame game)
     /// <summary>Time that passes off the screen does not count as time blocked.</summary>
     public void Excuse() => _blockedSince = null;
 
+    private static void CheckScreens(List<UIBase> views, List<Control> controls)
+    {
+        var panels = views.Where(view => view is not (CommonHintPanel or ForceHintPanel or CardNoticePanel or AreaPanel)).Select(view => view.GetType().Name);
+        var doubled = panels.Where(name => name.EndsWith("Panel", StringComparison.Ordinal)).CountBy(name => name).FirstOrDefault(count => count.Value > 1);
+        Require(doubled.Key is null, $"{doubled.Key} is open twice.");
+        Require(!controls.Any(control => control.Node.Name == NextDay) || Role.IsInSurvival, "The run screen can be played outside a run.");
+        Require(!controls.Any(control => control.Node.Name == StartRun) || !Role.IsInSurvival, "The lobby can be used during a run.");
+    }
+
     private static void CheckRun()
     {
         foreach (var type in (ConditionType[])[ConditionType.Energy, ConditionType.Calorie, ConditionType.Fett])
@@ -65,6 +77,10 @@ internal sealed class Watchdog(TestGame game)
         var knapsack = StateServices.Repository.PlayerKnapsackCards;
         Require(Role.DayIndex is >= 1 and <= DaySteps.LastDay, "The day is out of bounds.");
         Require(knapsack.All(card => card is { Id: not 0, StackingCount: > 0 }), "The knapsack has an empty entry.");
+
+        var slots = StateServices.Repository.AreaSlots.Where(slot => slot.Id != 0).ToList();
+        var borrowed = StateServices.Repository.CraftingCards.Where(card => card.Id != 0 && !card.IsIn(CardPackageType.Player));
+        Require(borrowed.All(card => slots.IndexOfCard(card) >= 0), "A card on the bench has left its area.");
     }
 
     private void CheckWayOut(List<Control> controls)

@@ -7,7 +7,7 @@ namespace Campfire.Tools;
 public sealed class SoakVerb : Command
 {
     private readonly Option<int> _actions = Number("--actions", "Random taps, drags and waits in all.", 200_000);
-    private readonly Option<int> _stint = Number("--stint", "How many of them one seed plays.", 2000, least: 1);
+    private readonly Option<int> _stint = Number("--stint", "How many of them one seed plays.", 1000, least: 1);
     private readonly Option<int> _kills = Number("--kills", "Processes to kill while they save.", 200);
     private readonly Option<int> _damages = Number("--damages", "Damaged saves to start from.", 2000);
     private readonly Option<int> _seed = Number("--seed", "The first seed.", 0);

@@ -13,14 +13,16 @@ public sealed partial class RoleProxy
 
     private readonly Dictionary<ConditionType, ConditionData> ConditionFinder = [];
 
+    public static int WithinBounds(ConditionType type, int val) => type == ConditionType.Fett
+        ? Math.Clamp(val, CommonConstant.Min_Fett, CommonConstant.Max_Fett)
+        : Math.Clamp(val, 0, FullCondition);
+
     public int GetConditionVal(ConditionType type) => ConditionFinder[type].Val;
 
     /// <summary>Stores the value, clamped to the condition's bounds.</summary>
     public void SetConditionVal(ConditionType type, int val)
     {
-        ConditionFinder[type].Val = type == ConditionType.Fett
-            ? Math.Clamp(val, CommonConstant.Min_Fett, CommonConstant.Max_Fett)
-            : Math.Clamp(val, 0, FullCondition);
+        ConditionFinder[type].Val = WithinBounds(type, val);
         EventManager.SendEvent(EventConstant.OnConditionChanged, type);
 
         // The weight's display shows tonight's loss, which follows the calories.

@@ -17,6 +17,7 @@ public static partial class SaveRepair
         profile.ImportantTime ??= new OnlineTimeData();
         profile.Novice ??= new NoviceData();
         profile.Currency ??= new CurrencyData();
+        profile.Currency.MtxGold = Math.Max(0, profile.Currency.MtxGold);
         profile.Skin ??= new SkinData
         {
             OwnedRoleSkins =

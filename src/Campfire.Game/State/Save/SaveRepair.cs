@@ -17,6 +17,7 @@ public static partial class SaveRepair
         if (save.RoleModel.IsInServival)
         {
             DropUnknownCards(save.RepositoryModel);
+            MendRunValues(save.RoleModel, save.RepositoryModel);
         }
     }
 
@@ -27,6 +28,9 @@ public static partial class SaveRepair
         var copy = save.Clone();
         Repair(copy);
         RequireFixedSlots(copy.RepositoryModel);
+
+        // A garbled version would pass for an update, which ends the run.
+        Require(copy.PublicModel.LatestGameVersion.All(letter => letter == '.' || char.IsAsciiDigit(letter)), "版本");
 
         // A run of another version is dropped at start, whatever state it is in.
         if (copy.RoleModel.IsInServival && copy.PublicModel.LatestGameVersion == App.Version)
@@ -90,7 +94,7 @@ public static partial class SaveRepair
 
     private static void RequirePlayableRun(RoleModel role, RepositoryModel repository)
     {
-        Require(role.DayIndex >= 1, "天数");
+        Require(role.DayIndex is >= 1 and <= DaySteps.LastDay, "天数");
         Require(Enum.GetNames<FoxStatus>().Contains(role.Encounter.Fox.FoxStatus), "狐狸");
         Require(Enum.GetNames<EskimoStatus>().Contains(role.Encounter.Eskimo?.EskimoStatus), "访客");
         Require(AreasOf(repository).All(area => area is { CampFire: not null, CampFox: not null }), "区域");
@@ -111,8 +115,7 @@ public static partial class SaveRepair
         repository.ReturnedCards.RemoveWhere(IsUnknown);
         repository.AirdropCards.RemoveWhere(IsUnknown);
         repository.CacheFoundCards.RemoveWhere(notice => IsUnknown(notice.FromCard) || IsUnknown(notice.ToCard));
-        var slots = AreasOf(repository).OfType<AreaData>().SelectMany(area => area.AllSlots()).Concat(repository.CraftCards);
-        foreach (var slot in slots.Where(slot => slot.Id != 0 && IsUnknown(slot)))
+        foreach (var slot in SlotsOf(repository).Where(slot => slot.Id != 0 && IsUnknown(slot)))
         {
             slot.Set(new CardData());
         }
@@ -128,6 +131,9 @@ public static partial class SaveRepair
         Log.Warning($"存档中的卡牌已不存在：{card.SettingId}");
         return true;
     }
+
+    private static IEnumerable<CardData> SlotsOf(RepositoryModel repository) =>
+        AreasOf(repository).OfType<AreaData>().SelectMany(area => area.AllSlots()).Concat(repository.CraftCards);
 
     private static AreaData?[] AreasOf(RepositoryModel repository) =>
         [repository.CampArea, repository.ForestArea, repository.BeachArea];
