@@ -35,9 +35,20 @@ public sealed class ShellShots : IShotSet
         Shoot<DescriptionTipPanel>(() => ui.OpenUI<DescriptionTipPanel>(
             UIParentType.TipPanel, "热量", "每晚都会消耗热量。", Kit.LoadSprite(PathConstant.GetCommonIconPath(), "flame"), Spot));
         Shoot<OptionalBubbleTipPanel>(() => ui.OpenOptionalBubbleTip(["查看", "丢弃"], [null, null], Spot));
+        Shoot<PropagandaPanel_Raw>(() => ui.OpenUI<PropagandaPanel_Raw>(
+            UIParentType.TipPanel, Kit.LoadSprite(PathConstant.GetEncounterPath(), "9"), null));
+        Shoot<DialogPanel>(OpenDialogue, after: 2);
         Shoot<AchievementDoneLogView>(
             () => EventManager.SendEvent(EventConstant.LogAchievementWhenDone, StateServices.Tables.RofAchievementTable.Rows.First()), after: 1);
         EventManager.SendEvent(CoreEventConstant.Report_CallShow);
         shots.Save(game.Wait(0.4f), nameof(LogViewer));
+    }
+
+    private static void OpenDialogue()
+    {
+        var dialogue = Template.Create<DialogPanel>();
+        dialogue._infos.Enqueue(new DialogPanelInfo { name = "邻居", content = "冰面冻结实了，要不要一起去钓鱼？", showOption = true });
+        dialogue.Node.SetParent(UIManager.Instance.GetPanelParent(UIParentType.HintPanel));
+        dialogue.OnOpen([new DialogInfo("", null, null, false)]);
     }
 }

@@ -3,10 +3,11 @@ using static Campfire.Game.StateServices;
 
 namespace Campfire.Tools;
 
-/// <summary>Contact sheets of the suits, of mixes of them, of the poses, the foxes and the shop pictures.</summary>
-public sealed class FigureShots : IShotSet
+/// <summary>Contact sheets of the cards, the suits, mixes of them, the poses, the foxes and the shop pictures.</summary>
+public sealed class ContactSheets : IShotSet
 {
     private const int OverEverything = 1000;
+    private const int CardsOnASheet = 77;
     private static readonly Vector2 FigureCell = new(360, 540);
     private static readonly Vector2 FoxCell = new(320, 270);
     private static readonly Vector2 PictureCell = new(200, 260);
@@ -28,6 +29,10 @@ public sealed class FigureShots : IShotSet
         Sheet("Poses", 3, FigureCell, Enum.GetValues<RoleAnimationType>().Select(Pose));
         Sheet("Foxes", 2, FoxCell, Tables.RofFoxSkinTable.Rows.SelectMany(fox => new[] { Fox(fox, fat: false), Fox(fox, fat: true) }));
         Sheet("SuitParts", 8, PictureCell, suits.SelectMany(PartsOf));
+        foreach (var (page, cards) in Tables.RofCardTable.Rows.Chunk(CardsOnASheet).Index())
+        {
+            Sheet($"Cards_{page + 1}", 7, PictureCell, cards.Select(Card));
+        }
     }
 
     private static Node LayOut(int columns, Vector2 cell, Exhibit[] exhibits)
@@ -61,6 +66,9 @@ public sealed class FigureShots : IShotSet
 
     private static Exhibit Pose(RoleAnimationType pose) => new(pose.ToString(), place =>
         Open(place, pose, RoleSkeletonView.WornSuit).SetRoleAnimation(pose, Stage.Size / 2, clearEyeTarget: true));
+
+    private static Exhibit Card(RofCardRow card) => new(card.name, place =>
+        place.With(Kit.Group(Kit.Picture().Set(picture => picture.Get<Image>()!.SetCardImage(card.ID))).At(0, 80)));
 
     private static Exhibit Fox(RofFoxSkinRow fox, bool fat) =>
         new(fox.name, place => UIManager.Instance.OpenUI<FoxSkeletonView>(place, fox.ID)!.SetBodyType(fat));
