@@ -51,16 +51,13 @@ public sealed class Sprite : IDrawing
             return;
         }
 
-        lock (DecodingRoom)
+        using var bitmap = new SKBitmap();
+        var info = new SKImageInfo(codec.Info.Width, codec.Info.Height);
+        var hasRoom = info.BytesSize64 <= DecodingRoom.Size ? bitmap.InstallPixels(info, DecodingRoom.Data) : bitmap.TryAllocPixels(info);
+        if (hasRoom && codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
         {
-            using var bitmap = new SKBitmap();
-            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height);
-            var hasRoom = info.BytesSize64 <= DecodingRoom.Size ? bitmap.InstallPixels(info, DecodingRoom.Data) : bitmap.TryAllocPixels(info);
-            if (hasRoom && codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
-            {
-                bitmap.SetImmutable();
-                use(bitmap);
-            }
+            bitmap.SetImmutable();
+            use(bitmap);
         }
     }
 

@@ -28,17 +28,12 @@ public static class Log
     private static void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(level, message);
-
-        // Pictures are painted on several threads, and any of them may meet a damaged file.
-        lock (RecentEntries)
+        if (RecentEntries.Count == RecentCapacity)
         {
-            if (RecentEntries.Count == RecentCapacity)
-            {
-                RecentEntries.Dequeue();
-            }
-
-            RecentEntries.Enqueue(entry);
-            Written?.Invoke(entry);
+            RecentEntries.Dequeue();
         }
+
+        RecentEntries.Enqueue(entry);
+        Written?.Invoke(entry);
     }
 }

@@ -20,6 +20,16 @@ internal static unsafe class Blitter
     private const float FixedOne = 1 << FractionBits;
     private const int Whole = 256;
 
+    /// <summary>Blends one colour over an area that is a step or more wide.</summary>
+    public static void Fill(PixelBuffer target, SKRectI area, Color color)
+    {
+        var row = stackalloc uint[area.Width];
+        new Span<uint>(row, area.Width).Fill((uint)SKPMColor.PreMultiply(color.ToSkia()));
+
+        // With no distance between rows, the one row serves for all.
+        Copy(new PixelBuffer((nint)row, area.Width, area.Height, RowBytes: 0), target, area, area.Location, isOpaque: false);
+    }
+
     /// <summary>Blends the source, with its corner at a whole pixel, over an area within it that is a step or more wide.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Copy(PixelBuffer source, PixelBuffer target, SKRectI area, SKPointI corner, bool isOpaque)

@@ -7,7 +7,6 @@ namespace Campfire.Engine;
 internal sealed class Compositor : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly ParallelOptions Painters = new() { MaxDegreeOfParallelism = 3 };
 
     private readonly SKPaint _paint = new();
     private readonly SKPixmap _pixmap = new();
@@ -17,7 +16,6 @@ internal sealed class Compositor : IDisposable
     public void Compose(List<Stamp> stamps, SKSurface surface)
     {
         DropHidden(stamps);
-        PaintNew(stamps);
         var canvas = surface.Canvas;
         PixelBuffer? memory =
             surface.PeekPixels(_pixmap) && _pixmap.ColorType == SKImageInfo.PlatformColorType && _pixmap.Width >= Blitter.Lanes
@@ -25,22 +23,14 @@ internal sealed class Compositor : IDisposable
             : null;
         foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
         {
-            if (stamp.Raster is not { } raster)
+            stamp.Raster?.PaintOnce();
+            if (memory is { } target && (stamp.Raster is not null || stamp.Area.Width >= Blitter.Lanes))
             {
-                _paint.Color = stamp.Color.ToSkia();
-                canvas.DrawRect(stamp.Area, _paint);
+                Blit(target, stamp);
             }
-            else if (memory is not { } target)
+            else
             {
-                DrawWithSkia(canvas, raster, stamp);
-            }
-            else if (stamp is { IsCopy: true, Color.A: >= 1, Area.Width: >= Blitter.Lanes })
-            {
-                Blitter.Copy(raster.Pixels, target, stamp.Area, new SKPointI((int)stamp.ToDevice.M31, (int)stamp.ToDevice.M32), raster.IsOpaque);
-            }
-            else if (Matrix3x2.Invert(stamp.ToDevice, out var toSource))
-            {
-                Blitter.Draw(raster.Pixels, target, stamp.Area, toSource, stamp.Color);
+                DrawWithSkia(canvas, stamp);
             }
         }
     }
@@ -75,21 +65,34 @@ internal sealed class Compositor : IDisposable
         : cover.Bottom >= area.Bottom ? area with { Bottom = Math.Min(area.Bottom, cover.Top) }
         : area;
 
-    /// <summary>A popup brings dozens of new pictures at once, so other cores help with them.</summary>
-    private static void PaintNew(List<Stamp> stamps)
-    {
-        if (stamps.Exists(IsNew))
-        {
-            Parallel.ForEach(stamps.Where(IsNew).Select(stamp => stamp.Raster!).Distinct().ToArray(), Painters, raster => raster.Paint());
-        }
-
-        static bool IsNew(Stamp stamp) => stamp.Raster is { IsPainted: false };
-    }
-
     private static int PixelsIn(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
 
-    private void DrawWithSkia(SKCanvas canvas, Raster raster, in Stamp stamp)
+    private static void Blit(PixelBuffer target, in Stamp stamp)
     {
+        var area = stamp.Area;
+        if (stamp.Raster is not { } raster)
+        {
+            Blitter.Fill(target, area, stamp.Color);
+        }
+        else if (stamp is { IsCopy: true, Color.A: >= 1, Area.Width: >= Blitter.Lanes })
+        {
+            Blitter.Copy(raster.Pixels, target, area, new SKPointI((int)stamp.ToDevice.M31, (int)stamp.ToDevice.M32), raster.IsOpaque);
+        }
+        else if (Matrix3x2.Invert(stamp.ToDevice, out var toSource))
+        {
+            Blitter.Draw(raster.Pixels, target, area, toSource, stamp.Color);
+        }
+    }
+
+    private void DrawWithSkia(SKCanvas canvas, in Stamp stamp)
+    {
+        if (stamp.Raster is not { } raster)
+        {
+            _paint.Color = stamp.Color.ToSkia();
+            canvas.DrawRect(stamp.Area, _paint);
+            return;
+        }
+
         var matrix = stamp.ToDevice;
         _paint.Color = Color.White.WithAlpha(stamp.Color.A).ToSkia();
         _paint.ColorFilter = TintFilter(stamp.Color.WithAlpha(1).ToSkia());

@@ -10,8 +10,6 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public RasterKey Key => key;
 
-    public bool IsPainted => _bitmap is not null;
-
     public SKImage Image => _image ??= SKImage.FromBitmap(_bitmap);
 
     public PixelBuffer Pixels { get; private set; }
@@ -25,8 +23,13 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    public void Paint()
+    public void PaintOnce()
     {
+        if (_bitmap is not null)
+        {
+            return;
+        }
+
         _bitmap = new SKBitmap(Math.Max(key.Pixels.Width, Blitter.LeastSourceSide), Math.Max(key.Pixels.Height, Blitter.LeastSourceSide));
         using var canvas = new SKCanvas(_bitmap);
         canvas.Clear();

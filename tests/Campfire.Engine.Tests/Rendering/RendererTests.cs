@@ -56,6 +56,17 @@ public sealed class RendererTests : IDisposable
             Assert.Equal(x >= left && x < left + width ? new SKColor(128, 0, 0) : SKColors.Black, shot.GetPixel(x, Stage.Height - 1)));
     }
 
+    [Fact]
+    public void APlainBoxIsBlendedInItsOwnColour()
+    {
+        Stage.Add(new Node().Stretch().Having(new Image { Drawing = new Box(new Color(0, 0, 1)) }));
+        Stage.Add(new Node().Sized(101, 100).Having(new Image { Drawing = new Box(Red), Alpha = 0.75f }));
+
+        using var shot = _stage.Capture();
+
+        Assert.Equal(new SKColor(191, 0, 64), shot.GetPixel(540, 1080));
+    }
+
     [Theory]
     [InlineData(0xFFFF0000, 1f, 1)]
     [InlineData(0xFFFF0000, 0.9f, 2)]

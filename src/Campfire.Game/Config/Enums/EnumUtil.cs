@@ -9,7 +9,7 @@ public static class EnumUtil
     /// <exception cref="FormatException">The text is none of those.</exception>
     public static T ToEnum<T>(this string str)
         where T : struct, Enum =>
-        Enum.TryParse<T>(str, out var value) ? value : throw new FormatException($"\"{str}\" is not a {typeof(T).Name}");
+        Enum.TryParse(typeof(T), str, out var value) ? (T)value : throw new FormatException($"\"{str}\" is not a {typeof(T).Name}");
 
     public static string ToStringCN(this ConditionType type) => type switch
     {

@@ -42,7 +42,7 @@ public sealed partial class RofManagerConfig
     private static IEnumerable<T> DrawChatRows<T>(List<T> rows, int count, (int Least, int Most) usual)
     {
         var wanted = count > 0 ? count : Rng.Range(usual.Least, usual.Most + 1);
-        return GetRandomSerialUnrepeatedIndex(rows.Count, Math.Min(wanted, rows.Count)).Select(i => rows[i]);
+        return GetRandomSerialUnrepeatedIndex(rows.Count, Math.Min(wanted, rows.Count)).ConvertAll(i => rows[i]);
     }
 
     private IEnumerable<string> DrawCommonChats(string group, int count, (int Least, int Most) usual) =>

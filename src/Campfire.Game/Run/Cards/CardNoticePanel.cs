@@ -8,6 +8,9 @@ public abstract class CardNoticePanel : UIBase
     /// <summary>Notices follow each other at once, so the second half of a double click must not dismiss the next unread.</summary>
     private const float LeastSecondsShown = 0.2f;
 
+    /// <summary>The picture comes a frame after the dialog, since the craft or the night has all but used up that frame.</summary>
+    private const float PictureLagSeconds = 0.001f;
+
     private readonly EmptyCloseHandler _closer = new();
     private double _openedAt;
 
@@ -29,7 +32,7 @@ public abstract class CardNoticePanel : UIBase
         Kit.Dialog(
             Kit.Ribbon(title),
             Kit.DialogWidth,
-            CardFace.Picture(scene).With(cards),
+            CardFace.Picture(scene).With(cards).Having(TweenAnimation.Fade(0, 1, PictureLagSeconds).Auto(Ease.Linear)),
             message,
             Kit.PrimaryButton(answer, 360).Named("btn_ok").OnTap(Dismiss))).Having(_closer);
 

@@ -116,10 +116,15 @@ public static partial class SaveDataUtil
 
     private static (RofCraftInfo?, bool) DrawRecipe(IReadOnlyList<RofCraftInfo> recipes, bool isSuccess)
     {
-        var weights = recipes
-            .Select(recipe => new Vector2Int(recipe.Id, FixCraftChosenWeight(CraftRow(recipe).weight, recipe.Tags)))
-            .Where(entry => entry.Y > 0)
-            .ToList();
+        var weights = new List<Vector2Int>();
+        foreach (var recipe in recipes)
+        {
+            if (FixCraftChosenWeight(CraftRow(recipe).weight, recipe.Tags) is > 0 and var weight)
+            {
+                weights.Add(new Vector2Int(recipe.Id, weight));
+            }
+        }
+
         if (weights.Count > 0 && CoreCommonUtil.GetIdAndNumByWeightRandomlly(weights, 1) is [var id])
         {
             return (recipes.First(recipe => recipe.Id == id), isSuccess);
