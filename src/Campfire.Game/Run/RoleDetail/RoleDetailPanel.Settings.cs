@@ -36,6 +36,8 @@ public sealed partial class RoleDetailPanel
     {
         if (Role.DayIndex > RoleProxy.ChallengeDays)
         {
+            // A win brings the knapsack's treasures home, so one that she holds has to be back in it.
+            EventManager.SendEvent(EventConstant.CraftPanel_ClearCraft);
             UIManager.Instance.OpenUI<GameWinPanel>(UIParentType.HintPanel);
             return;
         }

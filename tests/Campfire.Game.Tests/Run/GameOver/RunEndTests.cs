@@ -104,6 +104,19 @@ public sealed class RunEndTests
         Assert.Empty(Collection());
     }
 
+    [Fact]
+    public void Sharing_opens_the_store_page_and_leaves_the_summary_up()
+    {
+        using var game = StarvingWithTreasures(day: 12).Sleep().Tap("btn_summary").Settle();
+        List<string> opened = [];
+        game.UseLinks(new GameSettings { StorePageUrl = "https://store.example/app", StoreAppId = "7" }, opened);
+
+        game.Tap("btn_shareExp");
+
+        Assert.Equal(["https://store.example/app?app_id=7&source=outer"], opened);
+        Assert.True(game.CanTap("btn_restart"));
+    }
+
     /// <summary>One piece of amber is in the safe box; another, and two pearls, are in the knapsack.</summary>
     private static TestGame StarvingWithTreasures(int day) => TestGame.InRun(day, ["琥珀", "琥珀", "珍珠", "珍珠"], arrange: () =>
     {

@@ -64,11 +64,14 @@ public sealed class RoleDetailPanelTests
     }
 
     [Fact]
-    public void GivingUpInTheEndlessModeIsAWin()
+    public void GivingUpInTheEndlessModeIsAWinThatBringsHomeTheTreasureInHandToo()
     {
-        using var game = Open(TestGame.InRun(day: 31));
+        using var game = Open(TestGame.InRun(day: 31, holding: ["珍珠"]).TapCard("珍珠"));
+        Assert.False(Repository.CraftingKnapsackIsEmpty);
+
         game.Tap("btn_checkSetting").Tap("btn_restart").Settle().Tap("确定");
         Assert.True(game.IsOpen<GameWinPanel>());
+        Assert.Equal(TestRules.Kind("珍珠"), Assert.Single(Repository.Treasure.PlayerCollections).SettingId);
     }
 
     private static TestGame Open(TestGame game) => game.Tap("btn_roleDetail").Settle();
