@@ -1,9 +1,12 @@
+using Campfire.Harness;
+
 namespace Campfire.Tools;
 
 /// <summary>Counts what lives in the game, kind by kind, to find a count that only ever rises.</summary>
 internal sealed class LiveObjects
 {
     private const int Periods = 4;
+    private const int MostNodes = 10_000;
 
     /// <summary>What a count must rise by in every period to be taken for a leak.</summary>
     private const int LeastRise = 8;
@@ -13,10 +16,16 @@ internal sealed class LiveObjects
     /// <summary>Returns the number of nodes, pooled ones included.</summary>
     public int Sample()
     {
-        // A pool has a cap and fills to its busiest moment, so one of each template stands for all that it keeps.
-        var spares = ObjectPoolManager.Instance.Node.Children.GroupBy(node => node.Name).SelectMany(alike => alike.Skip(1));
+        // Pools and lists keep spare views up to their busiest moment, so those are only held to the ceiling.
         var nodes = Stage.Root.Descendants().ToList();
-        var counts = nodes.Except(spares.SelectMany(spare => spare.Descendants())).CountBy(Control.KindOf).ToDictionary();
+        Watchdog.Require(nodes.Count <= MostNodes, $"{nodes.Count} nodes are alive.");
+        var counts = TestStage.ShownNodes().Select(node => node.Get<UIBase>()).OfType<UIBase>().CountBy(view => view.GetType().Name).ToDictionary();
+        foreach (var parts in nodes.GroupBy(node => node.GetInParents<TemplatedComponent>()))
+        {
+            var kind = $"nodes in one {parts.Key?.GetType().Name ?? nameof(Stage)}";
+            counts[kind] = Math.Max(counts.GetValueOrDefault(kind), parts.Count());
+        }
+
         var loop = GameUpdateManager.Instance;
         loop.ShowUpdateCount();
         var (frame, physics, late, routine, timers) = loop.UpdateCount;

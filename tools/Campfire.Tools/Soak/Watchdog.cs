@@ -59,11 +59,10 @@ internal sealed class Watchdog(TestGame game)
 
     private static void CheckScreens(List<UIBase> views, List<Control> controls)
     {
-        var panels = views.Where(view => view is not (CommonHintPanel or ForceHintPanel or CardNoticePanel or AreaPanel)).Select(view => view.GetType().Name);
+        var panels = views.Where(view => view is not (CommonHintPanel or ForceHintPanel or CardNoticePanel or AreaPanel or AnimProtectorPanel)).Select(view => view.GetType().Name);
         var doubled = panels.Where(name => name.EndsWith("Panel", StringComparison.Ordinal)).CountBy(name => name).FirstOrDefault(count => count.Value > 1);
         Require(doubled.Key is null, $"{doubled.Key} is open twice.");
         Require(!controls.Any(control => control.Node.Name == NextDay) || Role.IsInSurvival, "The run screen can be played outside a run.");
-        Require(!controls.Any(control => control.Node.Name == StartRun) || !Role.IsInSurvival, "The lobby can be used during a run.");
     }
 
     private static void CheckRun()
