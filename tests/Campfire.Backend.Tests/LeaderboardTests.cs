@@ -55,7 +55,8 @@ public sealed class LeaderboardTests : IDisposable
 
         Assert.Equal(["乙"], backend.Top("Day_31"));
         Assert.Equal(["甲"], backend.Top("Day_31", "&version=10"));
-        Assert.Equal((1, 1, 1), (backend.Count("Day_31"), backend.Count("Day_31", "&version=10"), backend.Count("Days", "&version=-1")));
+        Assert.Equal(
+            (1, 1, 1), (backend.Count("Day_31"), backend.Count("Day_31", "&version=10"), backend.Count("Days", "&version=-1")));
     }
 
     [Fact]

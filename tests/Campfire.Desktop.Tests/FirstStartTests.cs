@@ -30,7 +30,8 @@ public sealed class FirstStartTests
         ClickUntil(spots.Sleep, () => Save().RoleModel.DayIndex > 1);
 
         Assert.Equal(0, window.Process.Quit());
-        Assert.DoesNotContain(window.Process.Log.Split('\n'), line => line.Contains("Error:") && !line.Contains(TestGame.FirstStartError));
+        Assert.DoesNotContain(
+            window.Process.Log.Split('\n'), line => line.Contains("Error:") && !line.Contains(TestGame.FirstStartError));
     }
 
     /// <summary>Plays the same moves without a display, to learn a spot on each control beside its label.</summary>

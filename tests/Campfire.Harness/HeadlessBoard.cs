@@ -23,7 +23,9 @@ public sealed class HeadlessBoard
 
     private AreaData Data => AreaRules.DataOf(Area);
 
-    /// <summary>Switches to an area, which clears the bench. The game opens the camp each morning, and nothing else in winter.</summary>
+    /// <summary>
+    /// Switches to an area, which clears the bench. The game opens the camp each morning, and nothing else in winter.
+    /// </summary>
     public HeadlessBoard Open(AreaType area)
     {
         CraftBench.ClearCraft(isAutoClear: true);

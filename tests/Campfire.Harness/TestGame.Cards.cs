@@ -8,7 +8,8 @@ public sealed partial class TestGame
     public bool Holds(string name) => CountOf(name) > 0;
 
     /// <summary>How many such cards the knapsack has, over all its stacks.</summary>
-    public int CountOf(string name) => Repository.PlayerKnapsackCards.Where(card => IsNamed(card, name)).Sum(card => card.StackingCount);
+    public int CountOf(string name) =>
+        Repository.PlayerKnapsackCards.Where(card => IsNamed(card, name)).Sum(card => card.StackingCount);
 
     /// <summary>Taps a card in the knapsack, turning to the first tab and scrolling as needed, or else on the board.</summary>
     public TestGame TapCard(string name)

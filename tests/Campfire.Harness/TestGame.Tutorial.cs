@@ -10,7 +10,8 @@ public sealed partial class TestGame
     {
         for (var taps = 0; taps < MostTutorialTaps; taps++)
         {
-            Settle().DismissNotices().WaitUntil(() => (IsOpen<GuidePanel>() || IsOpen<ForceHintPanel>()) && !IsOpen<AnimProtectorPanel>());
+            Settle().DismissNotices()
+                .WaitUntil(() => (IsOpen<GuidePanel>() || IsOpen<ForceHintPanel>()) && !IsOpen<AnimProtectorPanel>());
             if (IsOpen<ForceHintPanel>() || stopAt?.Invoke(Find<GuidePanel>()) == true)
             {
                 return this;

@@ -113,7 +113,8 @@ public sealed partial class TestGame : TestStage
         Repository.RandomTodayCards();
         foreach (var name in holding)
         {
-            Repository.AddCard_PlayerKnapsack(Generator.NewCard(name, CardPackageType.Player), refreshRightNow: false, CardChannel.Craft);
+            Repository.AddCard_PlayerKnapsack(
+                Generator.NewCard(name, CardPackageType.Player), refreshRightNow: false, CardChannel.Craft);
         }
 
         GameManager.Instance.SaveGame();

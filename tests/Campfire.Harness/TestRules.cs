@@ -49,7 +49,9 @@ public sealed class TestRules : TestStage
         return this;
     }
 
-    /// <summary>Starts over with an empty save in memory. The loaded tables stay, which makes it far quicker than a new stage.</summary>
+    /// <summary>
+    /// Starts over with an empty save in memory. The loaded tables stay, which makes it far quicker than a new stage.
+    /// </summary>
     public TestRules NewProfile(int seed)
     {
         Store = new MemorySaveStore();

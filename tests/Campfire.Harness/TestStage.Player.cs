@@ -23,7 +23,9 @@ public partial class TestStage
         }
     }
 
-    /// <summary>A point at which a tap reaches this node's handler, its centre if possible; null when it is covered or off screen.</summary>
+    /// <summary>
+    /// A point at which a tap reaches this node's handler, its centre if possible; null when it is covered or off screen.
+    /// </summary>
     public static Vector2? ReachablePoint(Node node)
     {
         var handler = node.GetInParents<IPressHandler>() ?? node.GetAllInChildren<IPressHandler>().FirstOrDefault(IsRunning);

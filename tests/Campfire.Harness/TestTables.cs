@@ -82,7 +82,8 @@ public sealed class TestTables
         return RofManagerConfig.Instance;
     }
 
-    private static RofLayout Layout(string table) => RofLayout.Find(table) ?? throw new HarnessException($"No table is named {table}.");
+    private static RofLayout Layout(string table) =>
+        RofLayout.Find(table) ?? throw new HarnessException($"No table is named {table}.");
 
     private static string[] Split(string row) => row.Split(CellSeparator, StringSplitOptions.TrimEntries);
 

@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Campfire.Backend;
 
-/// <summary>One SQLite connection, opened on first use and used by one thread at a time. SQL names its values ?1, ?2 and so on.</summary>
+/// <summary>
+/// One SQLite connection, opened on first use and used by one thread at a time. SQL names its values ?1, ?2 and so on.
+/// </summary>
 internal sealed class Database(BackendOptions options) : IDisposable
 {
     private const string FileName = "backend.db";

@@ -3,7 +3,7 @@ namespace Campfire.Engine;
 /// <summary>How the bundle entries with one file extension become assets.</summary>
 internal sealed record AssetKind(string Extension, Type Type, Func<BundleEntry, object> Load)
 {
-    private static readonly AssetKind Raw = Of("", entry => new TextAsset(entry.Name, entry.ReadBytes()));
+    private static readonly AssetKind Raw = Of("", entry => new TextAsset(entry.ReadBytes()));
 
     // A loader reports bad content by throwing InvalidDataException, FormatException, XmlException or JsonException.
     private static readonly AssetKind[] Known =

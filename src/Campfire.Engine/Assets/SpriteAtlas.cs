@@ -3,10 +3,8 @@ using System.IO.Enumeration;
 namespace Campfire.Engine;
 
 /// <summary>A named set of one bundle's sprites. Its file lists their names, one a line; "*" matches any text.</summary>
-public sealed class SpriteAtlas(string name, IReadOnlyList<Sprite> sprites)
+public sealed class SpriteAtlas(IReadOnlyList<Sprite> sprites)
 {
-    public string Name { get; } = name;
-
     public IReadOnlyList<Sprite> Sprites { get; } = sprites;
 
     internal static SpriteAtlas FromEntry(BundleEntry entry)
@@ -14,6 +12,6 @@ public sealed class SpriteAtlas(string name, IReadOnlyList<Sprite> sprites)
         var patterns = entry.ReadText().Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var members = entry.Bundle.LoadAllAssets<Sprite>()
             .Where(sprite => patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, sprite.Name)));
-        return new SpriteAtlas(entry.Name, [.. members]);
+        return new SpriteAtlas([.. members]);
     }
 }

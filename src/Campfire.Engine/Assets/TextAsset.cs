@@ -3,10 +3,8 @@ using System.Text;
 namespace Campfire.Engine;
 
 /// <summary>An asset's raw content, as bytes or as UTF-8 text.</summary>
-public sealed class TextAsset(string name, byte[] bytes)
+public sealed class TextAsset(byte[] bytes)
 {
-    public string Name { get; } = name;
-
     public byte[] Bytes { get; } = bytes;
 
     public string Text => Decode(Bytes);

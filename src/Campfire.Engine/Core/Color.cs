@@ -13,7 +13,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Rgb(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
-    public static Color Parse(string html) => TryParse(html, out var color) ? color : throw new FormatException($"Not a colour: {html}");
+    public static Color Parse(string html) =>
+        TryParse(html, out var color) ? color : throw new FormatException($"Not a colour: {html}");
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA"; the "#" is optional.</summary>
     public static bool TryParse(ReadOnlySpan<char> html, out Color color)

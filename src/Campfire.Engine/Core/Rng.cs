@@ -7,7 +7,9 @@ public static class Rng
 
     public static Random Source { get; set; } = new();
 
-    /// <summary>A value from <paramref name="min"/> to <paramref name="max"/> − 1; <paramref name="min"/> for an empty range.</summary>
+    /// <summary>
+    /// A value from <paramref name="min"/> to <paramref name="max"/> − 1; <paramref name="min"/> for an empty range.
+    /// </summary>
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 
     /// <summary>A value from <paramref name="min"/> to <paramref name="max"/>, both included.</summary>

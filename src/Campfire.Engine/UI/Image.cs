@@ -22,14 +22,12 @@ public sealed class Image : Graphic
 
     public float CornerRadius { get; set; }
 
-    /// <summary>The share of the picture that shows, from 0 to 1.</summary>
+    /// <summary>The share of the picture that shows from the left, from 0 to 1.</summary>
     public float FillAmount
     {
         get;
         set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
     } = 1;
-
-    public FillDirection FillDirection { get; set; }
 
     /// <summary>An effect on the picture. Images that share a material change together.</summary>
     public Material? Material { get; set; }
@@ -76,15 +74,5 @@ public sealed class Image : Graphic
         return _framed;
     }
 
-    private Rect FilledPart(Rect rect)
-    {
-        var hidden = rect.Size * (1 - FillAmount);
-        return FillDirection switch
-        {
-            FillDirection.Right => rect with { Max = rect.Max - hidden.WithY(0) },
-            FillDirection.Left => rect with { Min = rect.Min + hidden.WithY(0) },
-            FillDirection.Up => rect with { Max = rect.Max - hidden.WithX(0) },
-            _ => rect with { Min = rect.Min + hidden.WithX(0) },
-        };
-    }
+    private Rect FilledPart(Rect rect) => rect with { Max = rect.Max - (rect.Size * (1 - FillAmount)).WithY(0) };
 }

@@ -1,6 +1,8 @@
 namespace Campfire.Engine;
 
-/// <summary>Scrolls a child by drag and wheel, with inertia and elastic ends. The child is docked to the top, or to the left.</summary>
+/// <summary>
+/// Scrolls a child by drag and wheel, with inertia and elastic ends. The child is docked to the top, or to the left.
+/// </summary>
 public class ScrollRect : Component, IDragHandler, IWheelHandler, IUpdatable
 {
     private const float WheelStep = 180;

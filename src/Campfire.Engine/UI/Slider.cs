@@ -1,13 +1,11 @@
 namespace Campfire.Engine;
 
-/// <summary>A value picked by pressing or dragging along the node's width.</summary>
+/// <summary>A value from 0 up, picked by pressing or dragging along the node's width.</summary>
 public sealed class Slider : Component, IPressHandler, IDragHandler
 {
     private float _value;
 
     public event Action<float>? ValueChanged;
-
-    public float MinValue { get; set; }
 
     public float MaxValue { get; set; } = 1;
 
@@ -33,7 +31,7 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
     }
 
     public void SetValueWithoutNotify(float value) =>
-        _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, MinValue, MathF.Max(MinValue, MaxValue));
+        _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, 0, MathF.Max(0, MaxValue));
 
     public void RemoveAllListeners() => ValueChanged = null;
 
@@ -51,11 +49,10 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
 
     protected internal override void Arrange()
     {
-        var share = MaxValue > MinValue ? Math.Clamp((_value - MinValue) / (MaxValue - MinValue), 0, 1) : 0;
+        var share = MaxValue > 0 ? Math.Clamp(_value / MaxValue, 0, 1) : 0;
         Fill?.FillAmount = share;
         Handle?.LocalPosition = Handle.LocalPosition.WithX(Node.Rect.Min.X + (Node.Width * share));
     }
 
-    private void Follow(PointerEvent pointer) =>
-        Value = float.Lerp(MinValue, MaxValue, (Node.ToLocal(pointer.Position).X - Node.Rect.Min.X) / Node.Width);
+    private void Follow(PointerEvent pointer) => Value = MaxValue * ((Node.ToLocal(pointer.Position).X - Node.Rect.Min.X) / Node.Width);
 }

@@ -1,6 +1,8 @@
 namespace Campfire.Engine;
 
-/// <summary>A row from left to right or a column from the top down. Children keep their sizes; stretched ones are left alone.</summary>
+/// <summary>
+/// A row from left to right or a column from the top down. Children keep their sizes; stretched ones are left alone.
+/// </summary>
 public sealed class StackLayout : LayoutGroup
 {
     public Axis Axis { get; set; } = Axis.Vertical;

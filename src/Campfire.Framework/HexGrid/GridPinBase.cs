@@ -112,9 +112,12 @@ public class GridPinBase : Component
 
     public void SetRootPos(Vector2 position) => rootTrans.Position = position;
 
-    public void SetCellPos(GridAttachType type, int mapIndex, Vector3Int cellPos) => Socket.OnPinAttached(this, type, mapIndex, cellPos);
+    public void SetCellPos(GridAttachType type, int mapIndex, Vector3Int cellPos) =>
+        Socket.OnPinAttached(this, type, mapIndex, cellPos);
 
-    /// <summary>The footprint takes the stagger of the ground's rows, so that it covers the very cells that the pin would occupy.</summary>
+    /// <summary>
+    /// The footprint takes the stagger of the ground's rows, so that it covers the very cells that the pin would occupy.
+    /// </summary>
     internal void StandOn(Tilemap map, Vector3Int cell)
     {
         SetRootPos(map.CellToWorld(cell));

@@ -7,7 +7,8 @@ public partial class AndroidResourceHandler
 {
     public static IEnumerator WWWReadText(string path, Action<string> onRead) => NetRequest.Load(path).Then(done => onRead(done.Text));
 
-    public static IEnumerator WWWReadByte(string path, Action<byte[]> onRead) => NetRequest.Load(path).Then(done => onRead(done.Bytes));
+    public static IEnumerator WWWReadByte(string path, Action<byte[]> onRead) =>
+        NetRequest.Load(path).Then(done => onRead(done.Bytes));
 
     public void LoadSpriteAsync(string url, Action<Sprite> callback)
     {

@@ -155,7 +155,8 @@ public sealed class AudioTrack : Component
         Fade(seconds, () => AudioSource.Volume = CurVolume, progress => AudioSource.Volume = CurVolume * progress);
     }
 
-    private void FadeOut(float seconds, Action then) => Fade(seconds, then, progress => AudioSource.Volume = CurVolume * (1 - progress));
+    private void FadeOut(float seconds, Action then) =>
+        Fade(seconds, then, progress => AudioSource.Volume = CurVolume * (1 - progress));
 
     private void Fade(float seconds, Action then, Action<float> step)
     {

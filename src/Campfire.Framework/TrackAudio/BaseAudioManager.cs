@@ -69,7 +69,8 @@ public abstract class BaseAudioManager : Component
     public float GetVolumeOffset(AudioType audioType, string? audioGroup) =>
         LevelOf(_GlobalAudioVolumeOffset, audioType) * (string.IsNullOrEmpty(audioGroup) ? 1 : LevelOf(_GroupVolumeOffset, audioGroup));
 
-    public void PausePlayers(AudioType audioType, bool isPause, float outTime = 0) => Pause(GetPlayingAudio(audioType), isPause, outTime);
+    public void PausePlayers(AudioType audioType, bool isPause, float outTime = 0) =>
+        Pause(GetPlayingAudio(audioType), isPause, outTime);
 
     /// <summary>No group means every track.</summary>
     public void PausePlayers(string? audioGroup, bool isPause, float outTime = 0) =>
@@ -77,7 +78,8 @@ public abstract class BaseAudioManager : Component
 
     public void PauseAllPlayer(bool isPause, float outTime = 0) => Pause(_AudioPlaying, isPause, outTime);
 
-    public void StopPlayers(string audioName, float outTime = 0) => Stop(_AudioPlaying.FindAll(track => track.AudioName == audioName), outTime);
+    public void StopPlayers(string audioName, float outTime = 0) =>
+        Stop(_AudioPlaying.FindAll(track => track.AudioName == audioName), outTime);
 
     public void StopPlayers(AudioType audioType, float outTime = 0) => Stop(GetPlayingAudio(audioType), outTime);
 

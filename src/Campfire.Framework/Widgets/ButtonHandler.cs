@@ -19,7 +19,9 @@ public sealed class ButtonHandler : Component, IPressHandler
 
     private bool IsClick => clickedTimer < CoreCommonConstant.Time_ButtonClickAndPushBorder;
 
-    /// <summary><paramref name="pushCD"/> is the seconds between two repeats, for <see cref="ButtonListenerType.OnPushing"/>.</summary>
+    /// <summary>
+    /// <paramref name="pushCD"/> is the seconds between two repeats, for <see cref="ButtonListenerType.OnPushing"/>.
+    /// </summary>
     public void AddListener(Action e, ButtonListenerType type, float pushCD = 0)
     {
         ListOf(type).Add(e);

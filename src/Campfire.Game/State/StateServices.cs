@@ -19,5 +19,5 @@ public static class StateServices
     public static RofCardRow CardRow(int kind) =>
         Tables.RofCardTable.GetDataByID(kind) ?? throw new KeyNotFoundException($"卡牌不存在：{kind}");
 
-    public static RofCraftRow CraftRow(RofCraftInfo recipe) => Tables.RofCraftTable.GetDataByID(recipe.Id)!;
+    public static RofCraftRow CraftRow(RofCraftInfo recipe) => Tables.RofCraftTable[recipe.Id];
 }

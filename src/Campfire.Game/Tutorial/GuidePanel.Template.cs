@@ -35,7 +35,8 @@ public sealed partial class GuidePanel
     private static Node Block(Vector2 sideAtHole) =>
         Kit.Solid(Palette.Dusk.WithAlpha(0.5f)).Sized(Stage.Width, Stage.Height * 2).Pivoted(sideAtHole).Blocking();
 
-    private static Node Ring(Color color, float width) => Kit.Shape(new Box(Color.Clear, 26) { Outline = color, OutlineWidth = width });
+    private static Node Ring(Color color, float width) =>
+        Kit.Shape(new Box(Color.Clear, 26) { Outline = color, OutlineWidth = width });
 
     private void PlaceTipAndFinger()
     {

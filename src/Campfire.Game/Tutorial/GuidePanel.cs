@@ -1,6 +1,8 @@
 namespace Campfire.Game;
 
-/// <summary>Dims the screen around one target and shows a tip. Arguments: the step id, the target's world position, the hole's size.</summary>
+/// <summary>
+/// Dims the screen around one target and shows a tip. Arguments: the step id, the target's world position, the hole's size.
+/// </summary>
 public sealed partial class GuidePanel : UIBase
 {
     private static readonly Vector2 FirstPosition = new(613, 1471);

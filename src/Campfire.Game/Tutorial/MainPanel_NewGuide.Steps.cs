@@ -24,7 +24,8 @@ public sealed partial class MainPanel_NewGuide
             ? reply.GetValue<Vector3>(0)
             : null;
 
-    private static bool BenchHas(Predicate<CardData> isWanted) => Repository.CraftingCards.Exists(card => card.Id != 0 && isWanted(card));
+    private static bool BenchHas(Predicate<CardData> isWanted) =>
+        Repository.CraftingCards.Exists(card => card.Id != 0 && isWanted(card));
 
     private static int HeldKind(CardData? card) => card?.Slot?.SettingId ?? 0;
 
@@ -39,7 +40,8 @@ public sealed partial class MainPanel_NewGuide
         EventManager.SendEvent(EventConstant.NewGuide_OnTodayCardRegenerated);
     }
 
-    private GuideStep ChooseArea(AreaType area) => new(() => _areaChooser.GetButtonPos(area), TabHole, () => _areaChooser.curChosenType == area);
+    private GuideStep ChooseArea(AreaType area) =>
+        new(() => _areaChooser.GetButtonPos(area), TabHole, () => _areaChooser.curChosenType == area);
 
     private GuideStep ClearBench() => new(() => trans_clearBtnPos.Position, ClearHole, () => Repository.CraftingKnapsackIsEmpty);
 
@@ -62,14 +64,16 @@ public sealed partial class MainPanel_NewGuide
             }
         });
 
-    private GuideStep CheckGuideViewOnCraftedCard(int kind, int count = 1) => Craft(() => Repository.FindCard(kind)?.StackingCount >= count);
+    private GuideStep CheckGuideViewOnCraftedCard(int kind, int count = 1) =>
+        Craft(() => Repository.FindCard(kind)?.StackingCount >= count);
 
     private GuideStep CheckGuideViewOnCraftSlottedCard(int kind, int held) => Craft(() => HeldKind(Repository.FindCard(kind)) == held);
 
     private GuideStep CheckGuideViewOnCraftedCampFire(int kind, int held = 0) =>
         Craft(() => Profile.Novice.GuidingCamp.CampFire is var fire && fire.SettingId == kind && HeldKind(fire) == held);
 
-    private GuideStep CheckGuideViewOnCraftedCalorieCondition(int least) => Craft(() => Role.GetConditionVal(ConditionType.Calorie) >= least);
+    private GuideStep CheckGuideViewOnCraftedCalorieCondition(int least) =>
+        Craft(() => Role.GetConditionVal(ConditionType.Calorie) >= least);
 
     private GuideStep DriveOff(int kind) => Craft(() => AskBoard(kind) is { Z: CoreCommonConstant.Val_Nil_PosZ });
 

@@ -30,6 +30,7 @@ public sealed class CoreUIUtilTests : StageTest
         var node = new Node();
         CoreUIUtil.SetAnchor(node, AnchorPresets.VertStretchRight);
         CoreUIUtil.SetAnchor(node, AnchorPresets.BottomStretch, 3, 4);
-        Assert.Equal((Anchor.BottomRight, Anchor.TopRight, new Vector2(3, 4)), (node.AnchorMin, node.AnchorMax, node.AnchoredPosition));
+        Assert.Equal(
+            (Anchor.BottomRight, Anchor.TopRight, new Vector2(3, 4)), (node.AnchorMin, node.AnchorMax, node.AnchoredPosition));
     }
 }

@@ -81,7 +81,8 @@ public sealed class DrawTests
         _tables.With("RofCraftEvent", "card; callEvent; des", "野兔; SmallRaffle; 野兔！是野兔", "野兔; FishA; 钓到野兔");
         using var rules = WithCharm("IncreaseRareTodayCardRateDivideK:85");
 
-        AssertShares(Repeat(() => Tables.FindsCardByCraftEvent(EventType.SmallRaffle, new()).CardId), (Rabbit, 0.9), (RareRabbit, 0.1));
+        AssertShares(
+            Repeat(() => Tables.FindsCardByCraftEvent(EventType.SmallRaffle, new()).CardId), (Rabbit, 0.9), (RareRabbit, 0.1));
         rules.Roll(Dice.Lowest);
         Assert.Equal((RareRabbit, 1, "条纹野兔！是条纹野兔"), Tables.FindsCardByCraftEvent(EventType.SmallRaffle, new()));
         Assert.Equal((Rabbit, 3, "钓到野兔"), Tables.FindsCardByCraftEvent(EventType.FishA, new(3)));

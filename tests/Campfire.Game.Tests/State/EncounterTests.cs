@@ -35,7 +35,8 @@ public sealed class EncounterTests
         Assert.Equal((FoxStatus.Accompanying, "狐狸", "死松鸡"), (Role.GetFoxStatus(), CampFox, game.Knapsack));
 
         Role.EncounterOnNewDay();
-        Assert.Equal((FoxStatus.Gone, "", "狐狸"), (Role.GetFoxStatus(), CampFox, TestRules.Describe(game.Screens.Notices[^1].FromCard)));
+        Assert.Equal(
+            (FoxStatus.Gone, "", "狐狸"), (Role.GetFoxStatus(), CampFox, TestRules.Describe(game.Screens.Notices[^1].FromCard)));
     }
 
     [Theory]
@@ -78,7 +79,8 @@ public sealed class EncounterTests
     public void The_visitor_brings_the_chosen_reward_or_never_comes_again(
         int option, int roll, string knapsack, EskimoStatus status, int tips)
     {
-        using var game = RuleTables.World().Run("IncreasedRewardsWithEskimo:50|IncreaseRateWithEskimoShow:85").Roll(Dice.Percent(roll));
+        using var game = RuleTables.World().Run("IncreasedRewardsWithEskimo:50|IncreaseRateWithEskimoShow:85")
+            .Roll(Dice.Percent(roll));
         Role.FixTodayCardByEncounter([], 16);
 
         Role.OnEskimoTaskTaken(option);

@@ -16,7 +16,8 @@ public sealed class SaveFileTests : IDisposable
     {
         _file.Write(copy, [1, 2, 3]);
         SaveFile.AwaitBackup();
-        using var previous = new FileStream(_file.PathOf(copy), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var previous =
+            new FileStream(_file.PathOf(copy), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
         _file.Write(copy, [9]);
 

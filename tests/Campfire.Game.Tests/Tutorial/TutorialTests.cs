@@ -56,7 +56,8 @@ public sealed class TutorialTests
 
         game.FollowTutorial(guide => guide.guideId == FireIsLit + 1).Tap("btn_skipGuide").Tap("取消").Wait(0.5f);
         Assert.Equal(FireIsLit + 1, game.Find<GuidePanel>().guideId);
-        game.Tap("btn_skipGuide").Tap("确定").Settle().DismissGifts().Tap("btn_closeAndStartGame").Settle().Tap("btn_startGame").WaitForMorning();
+        game.Tap("btn_skipGuide").Tap("确定").Settle().DismissGifts().Tap("btn_closeAndStartGame").Settle()
+            .Tap("btn_startGame").WaitForMorning();
 
         Assert.False(game.IsOpen<GuidePanel>() || game.IsOpen<AreaPanel_NewGuide>() || game.Holds("死豪猪") || game.Holds("木头"));
         Assert.True(Repository.CraftingKnapsackIsEmpty && game.Shows(CardNames.FirePlace));

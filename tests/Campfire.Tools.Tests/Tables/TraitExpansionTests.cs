@@ -65,7 +65,8 @@ public sealed class TraitExpansionTests : IDisposable
             tables.Faults.Select(fault => $"{Path.GetFileName(fault.File)}:{fault.Line}").Order(StringComparer.Ordinal));
     }
 
-    private void Write(string name, params string[] lines) => _folder.Write(name + ".tsv", string.Join('\n', lines).Replace(';', '\t'));
+    private void Write(string name, params string[] lines) =>
+        _folder.Write(name + ".tsv", string.Join('\n', lines).Replace(';', '\t'));
 
     private TableSet Expand(params string[] templates)
     {

@@ -46,7 +46,8 @@ public sealed class BoardShots : IShotSet
     /// <summary>Puts a card in every slot of the three areas.</summary>
     internal static void FillAreas(string campCards, string rack)
     {
-        var (camp, forest, beach) = (AreaRules.DataOf(AreaType.Camp), AreaRules.DataOf(AreaType.Forest), AreaRules.DataOf(AreaType.Beach));
+        var (camp, forest, beach) =
+            (AreaRules.DataOf(AreaType.Camp), AreaRules.DataOf(AreaType.Forest), AreaRules.DataOf(AreaType.Beach));
         camp.TodayLandCards.Lay(CardPackageType.Today, campCards);
         camp.FarmLandCards.Lay(CardPackageType.Area, "种植土豆 红薯幼苗 土豆植株 成熟红薯 成熟土豆 腐烂物");
         new[] { camp.CampFire, camp.CampFox }.Lay(CardPackageType.Area, $"燃烧篝火({rack}) 胖狐狸");

@@ -20,7 +20,8 @@ public sealed class CardShots : IShotSet
 
     private static CardData Card(string name, int count = 1) => Generator.NewCard(name, CardPackageType.Player, count);
 
-    private static void Give(IEnumerable<CardData> cards) => SaveDataModel.RepositoryProxy.AddCards_PlayerKnapsack(cards, CardChannel.None);
+    private static void Give(IEnumerable<CardData> cards) =>
+        SaveDataModel.RepositoryProxy.AddCards_PlayerKnapsack(cards, CardChannel.None);
 
     private static void TakeKnapsack(ShotFolder shots)
     {

@@ -53,7 +53,8 @@ public sealed class ContactSheets : IShotSet
         return sheet;
     }
 
-    private static RoleSkeletonView Open(Node place, params object[] args) => UIManager.Instance.OpenUI<RoleSkeletonView>(place, args)!;
+    private static RoleSkeletonView Open(Node place, params object[] args) =>
+        UIManager.Instance.OpenUI<RoleSkeletonView>(place, args)!;
 
     /// <summary>Over two rounds of the suits, every part shows twice, each time in other company.</summary>
     private static Exhibit Mix(List<RofRoleSkinRow> suits, int index)
@@ -76,7 +77,7 @@ public sealed class ContactSheets : IShotSet
     private static IEnumerable<Exhibit> PartsOf(RofRoleSkinRow suit) =>
         from part in Enum.GetValues<RoleSkinPartialType>()
         where part != RoleSkinPartialType.None
-        let sprite = ResourceManager.Instance.LoadSprite(PathConstant.GetRolePath(), $"{part.ToStringCN()}_{suit.dir}")
+        let sprite = SaveDataUtil.GetRoleSkinPartInfo(suit.ID, part).Sprite
         select new Exhibit(suit.name, place => place.With(new Node().At(0, 90).Sized(180, 180).Having(new Image { Sprite = sprite })));
 
     /// <summary>Something to show standing on a node.</summary>

@@ -49,7 +49,8 @@ public sealed class DayShots : IShotSet
 
     private static void TakeWin(ShotFolder shots)
     {
-        using var game = TestGame.InRun(day: 31, holding: ["古钱币", "古钱币", "三叶虫化石", "帅哥量产剪", "陨石", "4090显卡", "夏为五折叠", "猿石", "光刻机", "无限手套"]);
+        using var game =
+            TestGame.InRun(day: 31, holding: ["古钱币", "古钱币", "三叶虫化石", "帅哥量产剪", "陨石", "4090显卡", "夏为五折叠", "猿石", "光刻机", "无限手套"]);
         Role.Stream.PopularityVal = 123_456_789;
         Profile.Record.AirdropDayIndexLocker.AddRange([3, 11, 24]);
         Profile.Record.AirdopChosenCards.AddRange(

@@ -45,7 +45,8 @@ public sealed class OfferShots : IShotSet
         shots.Save(game.Tap("btn_checkSetting").Wait(0.3f), nameof(RoleDetailPanel) + "_Settings");
 
         var auras = Tables.RofCardTable.Rows.Where(row => row.type == nameof(CardType.Aura)).Take(14);
-        StateServices.Repository.AddCards_PlayerKnapsack(auras.Select(row => Generator.NewCard(row.name, CardPackageType.Player)), CardChannel.Craft);
+        StateServices.Repository.AddCards_PlayerKnapsack(
+            auras.Select(row => Generator.NewCard(row.name, CardPackageType.Player)), CardChannel.Craft);
         Shoot("_Fullest");
 
         void Shoot(string state)

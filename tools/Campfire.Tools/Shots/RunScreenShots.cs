@@ -56,7 +56,8 @@ public sealed class RunScreenShots : IShotSet
             var sheet = Stage.Add(Kit.Solid(Palette.Leaf).Stretch(), order: 200);
             foreach (var (i, card) in chunk.Index())
             {
-                var spot = Kit.Group().Scaled(0.8f).At(Anchor.TopLeft, 180 + (i % SheetColumns * 360), -330 - (i / SheetColumns * 355));
+                var spot = Kit.Group().Scaled(0.8f)
+                    .At(Anchor.TopLeft, 180 + (i % SheetColumns * 360), -330 - (i / SheetColumns * 355));
                 sheet.With(spot);
                 ShowHolding(spot, card);
             }

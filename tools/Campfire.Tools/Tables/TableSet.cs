@@ -1,6 +1,8 @@
 namespace Campfire.Tools;
 
-/// <summary>The sources of all the game's tables, with the rows that the trait sheets add, and every fault found in them so far.</summary>
+/// <summary>
+/// The sources of all the game's tables, with the rows that the trait sheets add, and every fault found in them so far.
+/// </summary>
 public sealed class TableSet
 {
     private const string Extension = ".tsv";

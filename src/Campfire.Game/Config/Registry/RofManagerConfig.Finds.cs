@@ -6,8 +6,6 @@ namespace Campfire.Game;
 // Cards that a craft turns up: the event pools, the magic box and the special egg.
 public sealed partial class RofManagerConfig
 {
-    private const float Thousandths = 1000;
-
     private readonly Dictionary<EventType, List<Vector2Int>> craftEventCardPool = [];
     private readonly Dictionary<string, string> craftEventCardEventToMsg = [];
     private readonly Dictionary<int, List<Vector2Int>> SpecialEggCardFinder = [];
@@ -72,8 +70,7 @@ public sealed partial class RofManagerConfig
 
     private (int CardId, string Message) RollRareVersion(EventType type, int cardId, string message)
     {
-        var chance = (Role.GetModVal(CardMod.IncreaseRareTodayCardRateDivideK) / Thousandths) + CommonConstant.RareTodayCardRate;
-        if (RateToBool(chance)
+        if (RateToBool(Role.RareVersionChance)
             && type is EventType.LargeRaffle or EventType.MiddleRaffle or EventType.SmallRaffle
             && RofCardTable.GetDataByID(cardId) is { } card
             && !IsNull(card.rareVersion))

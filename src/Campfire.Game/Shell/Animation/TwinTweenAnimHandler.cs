@@ -1,6 +1,8 @@
 namespace Campfire.Game;
 
-/// <summary>Two prepared tweens of one length, such as a way in and a way out. One that is on no node yet joins the handler's.</summary>
+/// <summary>
+/// Two prepared tweens of one length, such as a way in and a way out. One that is on no node yet joins the handler's.
+/// </summary>
 public sealed class TwinTweenAnimHandler(TweenAnimation tweenA, TweenAnimation tweenB) : Component
 {
     private readonly TweenAnimation _tweenA = tweenA;

@@ -2,7 +2,9 @@ namespace Campfire.Game;
 
 public static class ResourceManagerExtender
 {
-    /// <summary>Loads the game's files and runs <paramref name="callback"/>. If either throws, the player is offered a retry.</summary>
+    /// <summary>
+    /// Loads the game's files and runs <paramref name="callback"/>. If either throws, the player is offered a retry.
+    /// </summary>
     public static void LoadGameFileAndResources(this ResourceManager mgr, Func<UIBase> hint, Action callback)
     {
         void Guarded(Action work)

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Campfire.Game;
 
-/// <summary>A typewriter dialogue. Arguments: its <see cref="DialogInfo"/>. With no line queued it accepts and closes at once.</summary>
+/// <summary>
+/// A typewriter dialogue. Arguments: its <see cref="DialogInfo"/>. With no line queued it accepts and closes at once.
+/// </summary>
 public sealed partial class DialogPanel : UIBase
 {
     private const float textSpeed = 0.025f;

@@ -25,7 +25,8 @@ public sealed class Flurry : Graphic, IUpdatable
         }
     }
 
-    public static Node Snow() => Kit.Layer().Having(new Flurry(new Box(Color.White, Radius: 9), new Vector2(18), 44, 170, Color.White));
+    public static Node Snow() =>
+        Kit.Layer().Having(new Flurry(new Box(Color.White, Radius: 9), new Vector2(18), 44, 170, Color.White));
 
     public static Node Confetti() => Kit.Layer().Having(new Flurry(
         new Box(Color.White, Radius: 4), new Vector2(22, 40), 56, 380, Palette.Alarm, Palette.Gold, Palette.Pine, Palette.Ember));

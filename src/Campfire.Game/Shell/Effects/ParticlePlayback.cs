@@ -10,7 +10,9 @@ internal sealed class ParticlePlayback(Action close)
     private float existTimer;
     private float timer;
 
-    /// <summary>Opens a reused holder at once. A new one gets its effect, and opens a frame later unless it was closed by then.</summary>
+    /// <summary>
+    /// Opens a reused holder at once. A new one gets its effect, and opens a frame later unless it was closed by then.
+    /// </summary>
     public static void OpenWhenReady(Node holder, Node content, Node? newEffect, Action open)
     {
         if (newEffect is null)

@@ -13,7 +13,8 @@ internal sealed class Pupil(BoneFollower socket) : Graphic
     public override void Draw(Painter painter, in DrawState state)
     {
         var eyeMiddle = Node.ToLocal(socket.Node.Position);
-        painter.DrawMoving(Drawing, Bounds, Matrix3x2.CreateScale(socket.Bone?.Pose.Scale ?? Vector2.One, eyeMiddle), state, ref _raster);
+        painter.DrawMoving(
+            Drawing, Bounds, Matrix3x2.CreateScale(socket.Bone?.Pose.Scale ?? Vector2.One, eyeMiddle), state, ref _raster);
     }
 
     private sealed class Look : IDrawing

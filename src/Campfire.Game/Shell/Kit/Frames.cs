@@ -10,7 +10,8 @@ public static class Frames
     public static readonly Box Wood = Outlined(Palette.Wood, radius: 30);
     public static readonly Box Stitches = new(Color.Clear, Radius: 22) { Outline = Color.Rgb(0xE2C49A), OutlineWidth = 3, Dash = 12 };
 
-    public static Box Outlined(Color fill, float radius, float line = 5) => new(fill, radius) { Outline = Palette.Ink, OutlineWidth = line };
+    public static Box Outlined(Color fill, float radius, float line = 5) =>
+        new(fill, radius) { Outline = Palette.Ink, OutlineWidth = line };
 
     /// <summary>Fully rounded ends; a circle when the node is square.</summary>
     public static Box Pill(Color fill) => Outlined(fill, radius: 1000, line: 4);

@@ -11,7 +11,8 @@ public static partial class Kit
 
     public static Node PrimaryButton(string text, float width = 300, float height = 120) => Button(Palette.Ember, text, width, height);
 
-    public static Node SecondaryButton(string text, float width = 300, float height = 120) => Button(Palette.Pine, text, width, height);
+    public static Node SecondaryButton(string text, float width = 300, float height = 120) =>
+        Button(Palette.Pine, text, width, height);
 
     public static Node QuietButton(string text, float width = 300, float height = 120) => Button(Palette.Pebble, text, width, height);
 

@@ -38,13 +38,15 @@ public static partial class Kit
     public static Node Solid(Color color) => Shape(new Box(color));
 
     /// <summary>A picture at its native size; without a sprite, a place for one.</summary>
-    public static Node Picture(Sprite? sprite = null) => new Node { SizeDelta = sprite?.Size ?? default }.Having(new Image { Sprite = sprite });
+    public static Node Picture(Sprite? sprite = null) =>
+        new Node { SizeDelta = sprite?.Size ?? default }.Having(new Image { Sprite = sprite });
 
     public static Node Picture(string folder, string name) => Picture(LoadSprite(folder, name));
 
     /// <summary>One of the common icons, fitted into a square.</summary>
     public static Node Icon(string name, float size) =>
-        new Node().Sized(size, size).Having(new Image { Sprite = LoadSprite(PathConstant.GetCommonIconPath(), name), PreserveAspect = true });
+        new Node().Sized(size, size)
+            .Having(new Image { Sprite = LoadSprite(PathConstant.GetCommonIconPath(), name), PreserveAspect = true });
 
     /// <summary>One of the run screen's own pictures, fitted into a square.</summary>
     public static Node MainIcon(string name, float size) => Picture(PathConstant.GetMainIcon(), name).Sized(size, size);
@@ -56,7 +58,8 @@ public static partial class Kit
 
     /// <summary>A label that shrinks into the given room. A side left at 0 follows the text.</summary>
     public static Node Text(TextStyle style, string text = "", float width = 0, float height = 0) =>
-        new Node().Sized(width, height).Having(new Label { Style = style, Text = text, FitWidth = width == 0, FitHeight = height == 0 });
+        new Node().Sized(width, height)
+            .Having(new Label { Style = style, Text = text, FitWidth = width == 0, FitHeight = height == 0 });
 
     /// <summary>A short text on a coloured pill that follows its width.</summary>
     public static Node Tag(Color color, string text = "", TextStyle? style = null) =>

@@ -17,7 +17,8 @@ public abstract class TabStrip<T>(T[] values, string[] names, Vector2 tabSize, f
             .Select((_, i) => Tab(Palette.Walnut, Styles.Light(textSize)).Tappable().At((i - middle) * (tabSize.X + Gap), 0))
             .ToList();
         _buttons = [.. tabs.Select(tab => tab.Get<Button>()!)];
-        return Kit.Group(tabs).With(Tab(Palette.Gold, Styles.Ink(textSize + 2)).As(out trans_curChosenBtn).As(out tmp_curChosenBtnName));
+        return Kit.Group(tabs)
+            .With(Tab(Palette.Gold, Styles.Ink(textSize + 2)).As(out trans_curChosenBtn).As(out tmp_curChosenBtnName));
     }
 
     private Node Tab(Color color, TextStyle style) =>

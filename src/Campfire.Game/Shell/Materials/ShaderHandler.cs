@@ -58,7 +58,9 @@ public abstract class ShaderHandler : Component
         }
     }
 
-    /// <summary>Tweens each property from <paramref name="startVal"/>, or from its own value. Returns the last tween, if any.</summary>
+    /// <summary>
+    /// Tweens each property from <paramref name="startVal"/>, or from its own value. Returns the last tween, if any.
+    /// </summary>
     protected Tween? TweenEach(IEnumerable<string> properties, float? startVal, float targetVal, float time)
     {
         Tween? tween = null;

@@ -1,6 +1,8 @@
 namespace Campfire.Game;
 
-/// <summary>The loading screen. Arguments: the tip, and how long it lingers once told to close; with 0 it never closes by itself.</summary>
+/// <summary>
+/// The loading screen. Arguments: the tip, and how long it lingers once told to close; with 0 it never closes by itself.
+/// </summary>
 public sealed partial class LoadingPanel : UIBase
 {
     private const float TooLongSeconds = 5;

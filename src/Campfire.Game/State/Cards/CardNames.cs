@@ -1,7 +1,7 @@
 namespace Campfire.Game;
 
 /// <summary>The cards that the rules of a run know by name.</summary>
-public static partial class CardNames
+public static class CardNames
 {
     public const string SpecialEgg = "？";
     public const string Greenhouse = "大棚";

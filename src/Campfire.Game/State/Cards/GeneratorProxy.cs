@@ -26,7 +26,8 @@ public sealed partial class GeneratorProxy(SaveData save)
         };
     }
 
-    public CardData NewCard(string name, CardPackageType type, int count = 1) => NewCard(Tables.FindCard(name, "NewCard"), type, count);
+    public CardData NewCard(string name, CardPackageType type, int count = 1) =>
+        NewCard(Tables.FindCard(name, "NewCard"), type, count);
 
     /// <summary>A notice that holds the two cards themselves, not copies.</summary>
     public CacheCardData NewCacheCard(CardData? fromCard, CardData? toCard, string msg, CardTurnType reason) =>

@@ -45,11 +45,7 @@ public sealed partial class PublicProxy
                 ClearRankerInfoCacheById(todaysBand.ID);
             }
 
-            RankRecord.RecentUploadName = band.name;
-            RankRecord.RecentUploadReason = (int)overReason;
-            RankRecord.RecentUploadWeight = weightLeft;
-            RankRecord.RecentUploadSurvivalDays = livingDay;
-            RecordDay = timestampSharp;
+            NoteRecord(band.name, livingDay, overReason, weightLeft, timestampSharp);
             ClearRankerInfoCacheById(band.ID);
             SaveRoutine.SaveGame();
             Screens.ShowTip($"排行榜上传成功！（{ToDateText(timestampSharp)}）");
@@ -85,6 +81,16 @@ public sealed partial class PublicProxy
         }
 
         RankRecord.HasCleanedRankOnNew = true;
+    }
+
+    /// <summary>Remembers the run that stands for the player on a board.</summary>
+    internal void NoteRecord(string boardName, int livingDay, EventType overReason, int weightLeft, long timestampSharp)
+    {
+        RankRecord.RecentUploadName = boardName;
+        RankRecord.RecentUploadSurvivalDays = livingDay;
+        RankRecord.RecentUploadReason = (int)overReason;
+        RankRecord.RecentUploadWeight = weightLeft;
+        RecordDay = timestampSharp;
     }
 
     private static void StopWaiting() => EventManager.SendEvent(EventConstant.StopWaiting);

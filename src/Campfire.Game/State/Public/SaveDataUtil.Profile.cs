@@ -5,13 +5,12 @@ namespace Campfire.Game;
 // Rules over the profile: advert refills, the end of the tutorial, skins and achievements.
 public static partial class SaveDataUtil
 {
-    private const int RefilledCondition = 100;
-    private const int SkinIdBase = 10000;
+    internal const int SkinIdBase = 10000;
     private const int PackedSkinRadix = 100;
 
     public static void WatchAdFillEnergy()
     {
-        Role.SetConditionVal(ConditionType.Energy, RefilledCondition);
+        Role.SetConditionVal(ConditionType.Energy, RoleProxy.FullCondition);
         Profile.OnceAd.EnergyFuelled = true;
         Profile.FillAchievement(AchievementType.UseEnergyAdPotion, 1);
         FinishAdRefill();
@@ -19,7 +18,7 @@ public static partial class SaveDataUtil
 
     public static void WatchAdFillCalorie()
     {
-        Role.SetConditionVal(ConditionType.Calorie, RefilledCondition);
+        Role.SetConditionVal(ConditionType.Calorie, RoleProxy.FullCondition);
         Profile.OnceAd.CalorieFuelled = true;
         Profile.FillAchievement(AchievementType.UseCalorieAdPotion, 1);
         FinishAdRefill();

@@ -63,7 +63,7 @@ public sealed partial class RepositoryProxy
             return false;
         }
 
-        var rate = SaveDataUtil.FixCraftTriggerRate(Tables.RofFogCraftTable.GetDataByID(recipe.Id)!.triggerRate, recipe.Tags);
+        var rate = SaveDataUtil.FixCraftTriggerRate(Tables.RofFogCraftTable[recipe.Id].triggerRate, recipe.Tags);
         if (!CoreCommonUtil.RateToBool(rate))
         {
             return false;
@@ -101,8 +101,7 @@ public sealed partial class RepositoryProxy
     {
         var row = CardRow(card.SettingId);
         var (area, isOnLand) = Tables.FindTodayCardHabitat(row.name);
-        var rareChance = CommonConstant.RareTodayCardRate + (Role.GetModVal(CardMod.IncreaseRareTodayCardRateDivideK) / 1000f);
-        if (CoreCommonUtil.RateToBool(rareChance)
+        if (CoreCommonUtil.RateToBool(Role.RareVersionChance)
             && !CoreCommonUtil.IsNull(row.rareVersion)
             && Tables.FindCard(row.rareVersion, "RareTodayCard") is not 0 and var rareKind)
         {

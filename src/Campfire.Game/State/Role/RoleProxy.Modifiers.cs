@@ -9,6 +9,9 @@ public sealed partial class RoleProxy
 
     private readonly Dictionary<CardMod, int> ModFinder = [];
 
+    /// <summary>The chance, from 0 to 1, that a card which is dealt or found turns up as its rare version.</summary>
+    public float RareVersionChance => CommonConstant.RareTodayCardRate + (GetModVal(CardMod.IncreaseRareTodayCardRateDivideK) / 1000f);
+
     public int GetModVal(CardMod mod) => ModFinder.GetValueOrDefault(mod);
 
     /// <summary>A percentage modifier as a factor: 15 gives 1.15.</summary>

@@ -198,11 +198,7 @@ public sealed partial class RoleProxy(SaveData save)
         }
         else if (dayIndex > record.RecentUploadSurvivalDays && Tables.RofBotRankerTable.GetDataByID(dayIndex) is { } board)
         {
-            record.RecentUploadSurvivalDays = dayIndex;
-            record.RecentUploadName = board.titleAlias;
-            record.RankCheckedOnlineTimestamp = midnight;
-            record.RecentUploadReason = (int)overReason;
-            record.RecentUploadWeight = GetConditionVal(ConditionType.Fett);
+            Profile.NoteRecord(board.titleAlias, dayIndex, overReason, GetConditionVal(ConditionType.Fett), midnight);
             SaveRoutine.SaveGame();
         }
     }

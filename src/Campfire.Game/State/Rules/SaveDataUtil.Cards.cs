@@ -47,7 +47,8 @@ public static partial class SaveDataUtil
     public static string RemoveSuffix(string oriName) => oriName.IndexOf('#') is >= 0 and var end ? oriName[..end] : oriName;
 
     /// <summary>The days left to show on a card: its own, else those of what it holds, else -1.</summary>
-    public static float GetCardDuration(CardData? dt) => dt is not null && Ages(dt) ? dt.Durability : dt?.Slot?.Durability ?? NeverAges;
+    public static float GetCardDuration(CardData? dt) =>
+        dt is not null && Ages(dt) ? dt.Durability : dt?.Slot?.Durability ?? NeverAges;
 
     public static string ToAliveName(string name) => name.Replace(DeadMark, name.Contains('饿') ? "饥" : "");
 

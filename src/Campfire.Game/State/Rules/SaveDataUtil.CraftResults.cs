@@ -27,7 +27,9 @@ public static partial class SaveDataUtil
         return ([.. cards], multiple, lossText);
     }
 
-    /// <summary>Two knapsack stacks craft in pairs: cuts the larger down to the smaller and returns what was cut off, if any.</summary>
+    /// <summary>
+    /// Two knapsack stacks craft in pairs: cuts the larger down to the smaller and returns what was cut off, if any.
+    /// </summary>
     public static CardData? SplitOffSurplus(CardData a, CardData b)
     {
         if (a.StackingCount == b.StackingCount || !IsUsedInPairs(a) || !IsUsedInPairs(b))

@@ -59,7 +59,7 @@ public static partial class SaveRepair
             .Where(fox => fox.SettingId != DefaultSkinId)
             .Select(fox => Tables.RofFoxSkinTable.GetDataByID(fox.SettingId)?.suitTitleName);
         var suitTitles = skin.OwnedRoleSkins
-            .Where(suit => suit is { SettingId: not DefaultSkinId, FontHair: true, BackHair: true, BodyArmour: true, Gloves: true })
+            .Where(suit => suit.SettingId != DefaultSkinId && suit.Owns(RoleSkinPartialType.None))
             .Select(suit => Tables.RofRoleSkinTable.GetDataByID(suit.SettingId)?.suitTitleName);
 
         foreach (var name in foxTitles.Concat(suitTitles))

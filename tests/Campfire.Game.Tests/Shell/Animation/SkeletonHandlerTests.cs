@@ -16,7 +16,8 @@ public sealed class SkeletonHandlerTests : IDisposable
         Stage.Add(new Node()).Add(new SkeletonGraphicHandler(new() { SkeletonData = Data }));
 
     public SkeletonHandlerTests() =>
-        _handler.Init("idle", new Dictionary<string, Action<SkeletonEvent>> { ["hello"] = e => _heard.Add($"hello{e.Int}") }, _heard.Add);
+        _handler.Init(
+            "idle", new Dictionary<string, Action<SkeletonEvent>> { ["hello"] = e => _heard.Add($"hello{e.Int}") }, _heard.Add);
 
     private Pose RootPose => _handler.Renderer.Skeleton!.Bones[0].Pose;
 

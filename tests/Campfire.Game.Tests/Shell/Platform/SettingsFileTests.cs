@@ -13,7 +13,8 @@ public sealed class SettingsFileTests : IDisposable
 
         Write("""{ "backendUrl": "https://camp.example/boards/", "giftCodeNonce": "FIRE", }""");
 
-        Assert.Equal(new GameSettings { BackendUrl = "https://camp.example/boards", GiftCodeNonce = "FIRE" }, SettingsFile.Load(folder));
+        Assert.Equal(
+            new GameSettings { BackendUrl = "https://camp.example/boards", GiftCodeNonce = "FIRE" }, SettingsFile.Load(folder));
         Assert.Equal("http://localhost:9", SettingsFile.Load(folder, "http://localhost:9").ServerUrl);
         Assert.Contains("--backend", Assert.Throws<SettingsException>(() => SettingsFile.Load(folder, "localhost:9")).Message);
     }

@@ -19,7 +19,8 @@ public sealed class ProfileInGameTests
         Profile.ActivateRoleSkin(suits[3].ID, FontHair);
         Profile.ActivateRoleSkin(99999, BackHair);
 
-        Assert.Equal([BodyArmour], Enum.GetValues<RoleSkinPartialType>().Where(part => Profile.IsRoleSkinActivated(suits[1].ID, part)));
+        Assert.Equal(
+            [BodyArmour], Enum.GetValues<RoleSkinPartialType>().Where(part => Profile.IsRoleSkinActivated(suits[1].ID, part)));
         Assert.Same(Profile.RoleSkin, Generator.MixRoleSkinByData(suits[3].ID, CommonConstant.DefaultSkinId, suits[1].ID, suits[2].ID));
         Assert.Equal(figures, game.All<RoleSkeletonView>().Count());
         Assert.Equal(suits[2].ID, SuitWornOn("youshou"));

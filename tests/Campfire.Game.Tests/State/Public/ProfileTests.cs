@@ -148,7 +148,8 @@ public sealed class ProfileTests : IDisposable
         SaveDataUtil.WatchAdFillLuck();
         _rules.Restart();
         Assert.Equal(new OnceAdData { EnergyFuelled = true, LuckyFuelled = true }, Profile.OnceAd);
-        Assert.Equal((100, "好运药水", 1), (Role.GetConditionVal(ConditionType.Energy), _rules.Knapsack, Profile.AchievementFinder[3].Val));
+        Assert.Equal(
+            (100, "好运药水", 1), (Role.GetConditionVal(ConditionType.Energy), _rules.Knapsack, Profile.AchievementFinder[3].Val));
 
         SaveDataUtil.WatchAdFillCalorie();
         Profile.CheckGiftCodeShouldBeRewarded();

@@ -1,6 +1,8 @@
 namespace Campfire.Tools;
 
-/// <summary>Every picture, skeleton and sound that a table names, and those that the game asks for by the names of enumerations.</summary>
+/// <summary>
+/// Every picture, skeleton and sound that a table names, and those that the game asks for by the names of enumerations.
+/// </summary>
 internal sealed class AssetCheck(LintedContent content, Func<string, string, bool> hasAsset) : ILintCheck
 {
     private const string SkeletonSuffix = "_SkeletonData";

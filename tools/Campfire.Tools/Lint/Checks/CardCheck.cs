@@ -32,10 +32,12 @@ internal sealed class CardCheck(LintedContent content) : ILintCheck
 
         foreach (var row in content["RofTreasure"].Where(row => content.Cards.ContainsKey(row["name"])))
         {
-            content.Require(content.Cards[row["name"]].Is("type", CardType.Treasure), row, "name", $"{row["name"]} is no Treasure card");
+            content.Require(
+                content.Cards[row["name"]].Is("type", CardType.Treasure), row, "name", $"{row["name"]} is no Treasure card");
         }
 
-        var greenhouse = content["RofAuraCard"].Where(row => row["name"] == CardNames.Greenhouse).SelectMany(row => row.List("effects"));
+        var greenhouse = content["RofAuraCard"].Where(row => row["name"] == CardNames.Greenhouse)
+            .SelectMany(row => row.List("effects"));
         content.Require(
             greenhouse.Any(effect => effect.Field(0) == nameof(CardMod.AvoidFarmLandFrozen) && effect.Field(1).ToNumber() > 0),
             "RofAuraCard", $"{CardNames.Greenhouse} must give {CardMod.AvoidFarmLandFrozen}");
@@ -43,7 +45,8 @@ internal sealed class CardCheck(LintedContent content) : ILintCheck
 
     private void CheckName(string name, TableRow card)
     {
-        content.Require(name != CommonConstant.NoCardName && !name.Any(Separators.Contains), card, "name", $"{name} cannot name a card");
+        content.Require(
+            name != CommonConstant.NoCardName && !name.Any(Separators.Contains), card, "name", $"{name} cannot name a card");
 
         var alive = SaveDataUtil.ToAliveName(name);
         content.Require(content.Cards.ContainsKey(alive), card, "name", $"{name} has no living form {alive}");
@@ -61,7 +64,8 @@ internal sealed class CardCheck(LintedContent content) : ILintCheck
     {
         var turns = card.List("turnTypeAndTo");
         content.Require(card.List("turnDes").Length == turns.Length, card, "turnDes", "needs one message for each turn");
-        content.Require(turns.DistinctBy(turn => turn.Field(0)).Count() == turns.Length, card, "turnTypeAndTo", "repeats a kind of turn");
+        content.Require(
+            turns.DistinctBy(turn => turn.Field(0)).Count() == turns.Length, card, "turnTypeAndTo", "repeats a kind of turn");
 
         var ages = card.Int("pivateDuration") >= 0;
         if (FixedCards.Foxes.Contains(name) || name == CardNames.FirePlace)

@@ -37,7 +37,8 @@ internal sealed class ProfileTableCheck(LintedContent content) : ILintCheck
 
         foreach (var title in content["RofTitle"])
         {
-            content.Require(skins.Any(skin => skin["suitTitleName"] == title["name"]), title, "name", $"no skin grants {title["name"]}");
+            content.Require(
+                skins.Any(skin => skin["suitTitleName"] == title["name"]), title, "name", $"no skin grants {title["name"]}");
         }
     }
 
@@ -47,7 +48,8 @@ internal sealed class ProfileTableCheck(LintedContent content) : ILintCheck
         content.RequireUnique("RofRankDay", "name");
         content.RequireRows("RofRankDay", "name", ["Day_31"]);
         content.RequireRows("RofRankDay", "ID", Enumerable.Range(1, bands.Count));
-        content.Require(bands.Sum(band => (long)band.Int("reward")) == PrizePool, "RofRankDay", $"the rewards must add up to {PrizePool}");
+        content.Require(
+            bands.Sum(band => (long)band.Int("reward")) == PrizePool, "RofRankDay", $"the rewards must add up to {PrizePool}");
         for (var day = FirstRankedDay; day <= RunTableCheck.LastDay; day++)
         {
             content.Require(bands.Any(band => band.Int("dayLeft") <= day && day <= band.Int("dayRight")), "RofRankDay",
@@ -62,7 +64,8 @@ internal sealed class ProfileTableCheck(LintedContent content) : ILintCheck
         content.RequireRows("RofBotRanker", "ID", Enumerable.Range(1, Math.Max(boards.Count, BoardsOfNewPlayers)));
         foreach (var row in boards)
         {
-            content.Require(row.List("overReasonAI").Length == row.List("namesAI").Length, row, "overReasonAI", "needs one for each name");
+            content.Require(
+                row.List("overReasonAI").Length == row.List("namesAI").Length, row, "overReasonAI", "needs one for each name");
             content.Require(row.Int("ID") != boards.Count || row["countFactor"].Trim('0', '.') != "", row, "countFactor",
                 "the other rows are divided by this one");
         }

@@ -33,7 +33,8 @@ internal sealed class RunTableCheck(LintedContent content) : ILintCheck
             content.Require(row.Is("seasonType", season), row, "seasonType", $"the game's texts take day {day} for {season}");
             content.Require(row.Int("costCalorie") < 0, row, "costCalorie", "a cost is negative");
 
-            var drawable = content["RofTodayCard"].Where(card => card.Int("weight") > 0 && row.Int(card["type"].ToLowerInvariant()) > 0);
+            var drawable =
+                content["RofTodayCard"].Where(card => card.Int("weight") > 0 && row.Int(card["type"].ToLowerInvariant()) > 0);
             content.Require(day >= LastDay || drawable.Any(card => FirstDayOf(card) <= day && day <= LastDayOf(card)), row, "ID",
                 $"no card can be drawn on day {day}");
         }
@@ -46,7 +47,8 @@ internal sealed class RunTableCheck(LintedContent content) : ILintCheck
             // A card lies where its last row says, on the days of all its rows.
             var home = rows.Last();
             content.Require(!home.Is("areaType", AreaType.None), home, "areaType", "a card needs an area to lie in");
-            content.Require(home.Flag("isOnLand") || home.Is("areaType", AreaType.Beach), home, "isOnLand", "only the beach has a sea");
+            content.Require(
+                home.Flag("isOnLand") || home.Is("areaType", AreaType.Beach), home, "isOnLand", "only the beach has a sea");
             foreach (var row in rows)
             {
                 content.Require(FirstDayOf(row) <= LastDayOf(row), row, "fromDayTo", "holds no day");

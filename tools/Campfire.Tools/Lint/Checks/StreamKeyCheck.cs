@@ -8,7 +8,8 @@ internal sealed class StreamKeyCheck(LintedContent content, Reach reach) : ILint
     /// <summary>The chat drops a shorter batch.</summary>
     private const int FewestLinesShown = 2;
 
-    private readonly HashSet<string> _popularityKeys = ["FoxReward1", .. RunTableCheck.VisitorOptions.Select(n => $"EskimoReward_{n}1")];
+    private readonly HashSet<string> _popularityKeys =
+        ["FoxReward1", .. RunTableCheck.VisitorOptions.Select(n => $"EskimoReward_{n}1")];
     private readonly HashSet<string> _chatKeys = [];
 
     public void Run()

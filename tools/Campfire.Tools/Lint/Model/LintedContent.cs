@@ -33,7 +33,8 @@ internal sealed class LintedContent
         Cards.GetValueOrDefault(SaveDataUtil.ToAliveName(card))?.Members<CardRecordKind>("kind") is [var kind]
         && CommonConstant.CardKind_Animal.HasFlag(kind);
 
-    public IEnumerable<string> WithRareForm(string card) => CardCell(card, "rareVersion") is { Length: > 0 } rare ? [card, rare] : [card];
+    public IEnumerable<string> WithRareForm(string card) =>
+        CardCell(card, "rareVersion") is { Length: > 0 } rare ? [card, rare] : [card];
 
     /// <summary>The cards that a recipe's finding event can give.</summary>
     public IEnumerable<string> FindsOf(Recipe recipe)

@@ -64,7 +64,8 @@ internal sealed record ShopPicture(string Name, string[] Slots, string[] Ghosts,
                 using var image = SKImage.FromEncodedData(attachment.Sprite.Encoded);
                 var m = new Matrix3x2(1, 0, 0, -1, attachment.TopLeft.X, attachment.TopLeft.Y) * slot.Bone.World * toSheet;
                 canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-                canvas.DrawImage(image, SKRect.Create(attachment.Sprite.Size.X, attachment.Sprite.Size.Y), Smooth, isGhost ? ghost : null);
+                canvas.DrawImage(
+                    image, SKRect.Create(attachment.Sprite.Size.X, attachment.Sprite.Size.Y), Smooth, isGhost ? ghost : null);
             }
         }
     }

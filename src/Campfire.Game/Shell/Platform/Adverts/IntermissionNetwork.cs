@@ -27,7 +27,8 @@ public sealed class IntermissionNetwork : IAdvertNetwork
         }
     }
 
-    public string GetStatus(string placementId) => $$"""{"isLoading":{{(StatusOf(placementId) == Status.Loading ? "true" : "false")}}}""";
+    public string GetStatus(string placementId) =>
+        $$"""{"isLoading":{{(StatusOf(placementId) == Status.Loading ? "true" : "false")}}}""";
 
     public bool IsReady(string placementId) => StatusOf(placementId) == Status.Ready;
 

@@ -36,11 +36,12 @@ internal sealed class BackendClient(GameSettings settings)
         onCount,
         onError);
 
-    public void GetTop(string statistic, int limit, string[] included, Action<List<Ranking>> onTop, Action<StoreError> onError) => Await(
-        Get(RanksPath(statistic, $"limit={limit}&include={string.Join(',', included)}")),
-        json => ReadList(json, "results", ReadRanking).Take(limit).ToList(),
-        onTop,
-        onError);
+    public void GetTop(string statistic, int limit, string[] included, Action<List<Ranking>> onTop, Action<StoreError> onError) =>
+        Await(
+            Get(RanksPath(statistic, $"limit={limit}&include={string.Join(',', included)}")),
+            json => ReadList(json, "results", ReadRanking).Take(limit).ToList(),
+            onTop,
+            onError);
 
     public void UpdateStatistics(string token, IReadOnlyDictionary<string, double> values, Action? onDone, Action<StoreError> onError) =>
         Write(() => Post("/me/statistics", values, token), onDone, onError);

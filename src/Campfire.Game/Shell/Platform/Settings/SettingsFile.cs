@@ -64,7 +64,9 @@ public static class SettingsFile
 
     private static bool IsLowerLetterOrDigit(char letter) => char.IsAsciiLetterLower(letter) || char.IsAsciiDigit(letter);
 
-    /// <summary>One value, with the forms that it may be asked to have. A refusal never repeats the value, which may be a key.</summary>
+    /// <summary>
+    /// One value, with the forms that it may be asked to have. A refusal never repeats the value, which may be a key.
+    /// </summary>
     private sealed record Setting(string Source, string? Text)
     {
         public string Label() => Require(!string.IsNullOrWhiteSpace(Text), "非空的文本");

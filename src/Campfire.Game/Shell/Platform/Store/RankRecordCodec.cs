@@ -10,8 +10,6 @@ internal static class RankRecordCodec
         [CommonConstant.Statistic_SkinsAndTitle, CommonConstant.Statistic_ReasonAndWeight, CommonConstant.Statistic_SurvivalDays];
 
     private const int GroupBase = 100;
-    private const int ItemIdBase = 10000;
-    private const int DefaultWeight = 40;
     private static readonly int[] DefaultLook = [1, 1, 1, 1, 1, 0];
 
     public static int PackReasonAndWeight(int reason, int weight) => (reason * GroupBase) + weight;
@@ -19,15 +17,16 @@ internal static class RankRecordCodec
     public static SingleRankerInfoData ToEntry(Ranking ranking)
     {
         var (look, ending, days) = ranking.Statistics is [var first, var second, var third, ..] ? (first, second, third) : (0, 0, 0);
-        var (reason, weight) = Groups(ending) is [var why, var kilograms, ..] ? (why, kilograms) : (0, DefaultWeight);
+        var (reason, weight) = Groups(ending) is [var why, var kilograms, ..] ? (why, kilograms) : (0, CommonConstant.Min_Fett);
         return SaveDataModel.GeneratorProxy.NewSingleRankerInfo(
             ranking.User.Nickname, ranking.User.Avatar, (int)Math.Abs(days), reason, weight, ToSkin(Groups(look)));
     }
 
     private static RankerSkinInfoData ToSkin(int[] groups)
     {
-        var ids = Array.ConvertAll(groups.Length >= DefaultLook.Length ? groups : DefaultLook, group => ItemIdBase + group);
-        var title = ids[5] == ItemIdBase ? 0 : ids[5];
+        var look = groups.Length >= DefaultLook.Length ? groups : DefaultLook;
+        var ids = Array.ConvertAll(look, group => SaveDataUtil.SkinIdBase + group);
+        var title = ids[5] == SaveDataUtil.SkinIdBase ? 0 : ids[5];
         return SaveDataModel.GeneratorProxy.NewRankerSkinInfo(ids[0], ids[1], ids[2], ids[3], ids[4], title);
     }
 

@@ -1,9 +1,0 @@
-namespace Campfire.Engine;
-
-public enum FillDirection
-{
-    Right,
-    Left,
-    Up,
-    Down,
-}
