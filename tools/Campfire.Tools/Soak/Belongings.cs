@@ -21,12 +21,17 @@ internal sealed class Belongings
         }
     }
 
-    /// <summary>Such as "木头 3→2"; empty when nothing differs.</summary>
-    public string ChangesTo(Belongings later) => string.Join(", ",
-        from name in _counts.Keys.Union(later._counts.Keys)
-        let counts = (Before: _counts.GetValueOrDefault(name), After: later._counts.GetValueOrDefault(name))
-        where counts.Before != counts.After
-        select $"{name} {counts.Before}→{counts.After}");
+    public static Belongings Now => new(SaveDataModel.Instance.saveData!);
+
+    public void RequireSame(Belongings later, string cause)
+    {
+        var changes = string.Join(", ",
+            from name in _counts.Keys.Union(later._counts.Keys)
+            let counts = (Before: _counts.GetValueOrDefault(name), After: later._counts.GetValueOrDefault(name))
+            where counts.Before != counts.After
+            select $"{name} {counts.Before}→{counts.After}");
+        Watchdog.Require(changes.Length == 0, $"{cause} changes the belongings: {changes}");
+    }
 
     private void Count(IEnumerable<CardData?> cards)
     {

@@ -6,6 +6,11 @@ namespace Campfire.Tools;
 /// <param name="Kind">The same for the like controls of one view, such as all cells of a list.</param>
 internal sealed record Control(Node Node, Vector2 Point, string Kind)
 {
+    public const string Craft = "btn_craft";
+    public const string ClearBench = "btn_clearCraft";
+    public const string NextDay = "btn_nextDay";
+    public const string LeaveLobby = "btn_closeAndStartGame";
+
     public static List<Control> Reachable()
     {
         var controls = new List<Control>();

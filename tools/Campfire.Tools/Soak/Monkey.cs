@@ -5,9 +5,18 @@ namespace Campfire.Tools;
 /// <summary>A player with no plan and no patience. It prefers the controls that it has tried least.</summary>
 internal sealed class Monkey(TestGame game, Random dice, TextWriter? diary)
 {
+    private const int MostCardsForARecipe = 5;
+
     private static readonly string[] Texts = ["阿火", "a", " ", "<color=red>", "{0}%\\\"", "🔥e\u0301", "\n\t", new('长', 200)];
 
+    /// <summary>The buttons that lead toward the next day, where the lobby and its pages would hold the monkey for good.</summary>
+    private static readonly string[] Onward =
+        ["btn_confirm", "btn_ok", Control.NextDay, "btn_startGame", Control.LeaveLobby, "btn_back", "btn_close", "btn_cancel"];
+
     private readonly Dictionary<string, int> _tries = [];
+
+    /// <summary>The share of its actions, in percent, that this monkey aims at getting on.</summary>
+    private readonly int _haste = dice.Next(3) * 12;
 
     public void Act(List<Control> controls)
     {
@@ -18,12 +27,19 @@ internal sealed class Monkey(TestGame game, Random dice, TextWriter? diary)
         }
 
         var (roll, target) = (dice.Next(100), controls.Count > 0 ? Choose(controls) : null);
-        var point = target is null || roll < 8 ? Anywhere() : target.Point;
+        if (dice.Next(100) < _haste)
+        {
+            target = Onward.Select(name => controls.Find(control => control.Node.Name == name)).FirstOrDefault(found => found is not null) ?? target;
+        }
+
+        var point = target is null || dice.Next(12) == 0 ? Anywhere() : target.Point;
         diary?.Write($"{Clock.Time,8:0.00} {point:0} {(Stage.HitTest(point) is { } hit ? Control.KindOf(hit) : "nothing")}: ");
+        var isInCamp = controls.Exists(control => control.Node.Name == Control.NextDay);
         Action<Vector2> gesture = roll switch
         {
-            < 56 => Tap,
-            < 70 => _ => TryARecipe(controls, point),
+            < 6 when isInCamp => _ => ShuffleCards(),
+            < 26 when isInCamp => _ => TryARecipe(),
+            < 70 => Tap,
             < 77 => DoubleClick,
             < 80 => first => TapBoth(first, controls.Count > 0 ? Any(controls).Point : Anywhere()),
             < 83 => Hold,
@@ -44,6 +60,11 @@ internal sealed class Monkey(TestGame game, Random dice, TextWriter? diary)
         App.NotifyWoke();
         game.Step();
     }
+
+    private static bool IsKnapsackCard(Control control) => control.IsIn<CardPackagePanel>() && control.IsIn<CommonGridCell>();
+
+    private static bool MovesACard(Control control) =>
+        control.IsIn<CardPackagePanel>() || control.IsIn<HandedCardView>() || control.Node.Name == Control.ClearBench;
 
     private T Any<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 
@@ -116,15 +137,54 @@ internal sealed class Monkey(TestGame game, Random dice, TextWriter? diary)
         game.Step();
     }
 
-    /// <summary>Takes the next step toward a craft, which chance alone would seldom reach.</summary>
-    private void TryARecipe(List<Control> controls, Vector2 otherwise)
+    /// <summary>Hurries cards between the knapsack and the bench, which may neither make nor lose one.</summary>
+    private void ShuffleCards()
     {
-        var cards = controls.FindAll(control => control.IsIn<CardPackagePanel>() && control.IsIn<CommonGridCell>());
-        var step = controls.Find(control => control.Node.Name == "btn_craft")
-            ?? (cards.Count == 0 ? null
-                : StateServices.Repository.CraftingKnapsackIsEmpty ? Any([.. cards, .. controls.Where(control => control.IsIn<AreaPanel>())])
-                : cards.MaxBy(card => card.Point.Y - (card.Point.X / Stage.Width)));
-        diary?.Write(step is null ? "" : $"instead {step.Kind}: ");
-        Tap(step?.Point ?? otherwise);
+        diary?.WriteLine("shuffle");
+        var before = Belongings.Now;
+        for (var taps = dice.Next(2, 12); taps > 0; taps--)
+        {
+            var movers = Control.Reachable().FindAll(MovesACard);
+            if (movers.Count > 0 && Any(movers) is var mover)
+            {
+                diary?.WriteLine($"  {mover.Kind}");
+                Input.ReportDown(mover.Point);
+                Input.ReportUp(mover.Point);
+                game.Step(dice.Next(1, 6));
+            }
+        }
+
+        before.RequireSame(Belongings.Now, "Moving cards");
+    }
+
+    /// <summary>Starts a craft, which chance alone would seldom reach. The next action falls into it.</summary>
+    private void TryARecipe()
+    {
+        diary?.WriteLine("try a recipe");
+        for (var cardsTried = 0; cardsTried < MostCardsForARecipe; cardsTried++)
+        {
+            var controls = Control.Reachable();
+            var cards = controls.FindAll(control => IsKnapsackCard(control) || control.IsIn<AreaCardBase>());
+            var craft = controls.Find(control => control.Node.Name == Control.Craft);
+
+            // With a card on the bench, the knapsack lists first what goes with it.
+            var next = craft
+                ?? (StateServices.Repository.CraftingKnapsackIsEmpty && cards.Count > 0 ? Any(cards) : null)
+                ?? (StateServices.Repository.CraftingKnapsackIsFull ? controls.Find(control => control.Node.Name == Control.ClearBench) : null)
+                ?? cards.Where(IsKnapsackCard).MaxBy(card => card.Point.Y - (card.Point.X / Stage.Width));
+            if (next is null)
+            {
+                return;
+            }
+
+            diary?.WriteLine($"  {next.Kind}");
+            game.Tap(next.Point);
+            if (next == craft)
+            {
+                return;
+            }
+
+            game.Step(4, frameSeconds: 0.1f);
+        }
     }
 }

@@ -16,6 +16,8 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
     private readonly Random _dice = new(result.Seed);
     private readonly Watchdog _watchdog = new(game);
 
+    private static int Day => SaveDataModel.Instance.initOk && Role.IsInSurvival ? Role.DayIndex : 0;
+
     public static string Play(TrialResult result, int actions, TextWriter? diary)
     {
         var points = Enum.GetValues<StartingPoint>();
@@ -32,7 +34,9 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
         {
             for (var controls = Look(); result.Actions < actions; controls = Look())
             {
+                var day = Day;
                 monkey.Act(controls);
+                result.Nights += day > 0 && Day > day ? 1 : 0;
                 if (++result.Actions % ActionsPerSample == 0)
                 {
                     result.MostNodes = Math.Max(result.MostNodes, live.Sample());
@@ -82,7 +86,7 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
             return;
         }
 
-        var before = new Belongings(SaveDataModel.Instance.saveData!);
+        var before = Belongings.Now;
         game.Relaunch().WaitUntil(() => SaveDataModel.Instance.initOk);
 
         // Half the time the screens resume undisturbed, and may not change anything either. The opening day is still to be dealt.
@@ -91,7 +95,6 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
             game.WaitForGamePlay().Wait(1);
         }
 
-        var changes = before.ChangesTo(new Belongings(SaveDataModel.Instance.saveData!));
-        Watchdog.Require(changes.Length == 0, $"A restart changed the belongings: {changes}");
+        before.RequireSame(Belongings.Now, "A restart");
     }
 }

@@ -37,6 +37,7 @@ public sealed class SoakReport(IReadOnlyList<TrialResult> results, int stint)
             .Select(type => type.Name).Order(StringComparer.Ordinal).ToList();
         var panels = views.Where(name => name.Contains("Panel", StringComparison.Ordinal) && seen.ContainsKey(name));
         output.WriteLine($"  {stints.Sum(result => result.Actions)} actions, {stints.Sum(result => result.Restarts)} restarts, "
+            + $"{stints.Sum(result => result.Nights)} nights, "
             + $"at most {stints.Max(result => result.MostNodes)} live nodes, {views.Count(seen.ContainsKey)} of {views.Count} views");
         output.WriteLine($"  Panels reached (in how many seeds): {string.Join(", ", panels.Select(name => $"{name} {seen[name]}"))}");
         output.WriteLine($"  Views never reached: {string.Join(", ", views.Except(seen.Keys))}");

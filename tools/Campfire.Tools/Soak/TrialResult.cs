@@ -12,6 +12,8 @@ public sealed record TrialResult(Trial Trial, int Seed)
 
     public int Restarts { get; set; }
 
+    public int Nights { get; set; }
+
     public int MostNodes { get; set; }
 
     /// <summary>The types of the views that were open at some time.</summary>

@@ -8,11 +8,9 @@ internal sealed class Watchdog(TestGame game)
 {
     private const int MostActionsAway = 600;
     private const float LongestBlock = 30;
-    private const string NextDay = "btn_nextDay";
-    private const string StartRun = "btn_closeAndStartGame";
 
     /// <summary>Where one of these can be tapped, the player is free to go on.</summary>
-    private static readonly string[] HomeButtons = [NextDay, StartRun];
+    private static readonly string[] HomeButtons = [Control.NextDay, Control.LeaveLobby];
 
     /// <summary>The lines that are meant to be logged before the first login, and when the player cancels it.</summary>
     private static readonly string[] LoginLines = [TestGame.FirstStartError, "玩家取消了登录", "登录取消"];
@@ -37,6 +35,11 @@ internal sealed class Watchdog(TestGame game)
         if (SaveDataModel.Instance.initOk)
         {
             Require(Profile.Currency.MtxGold >= 0, "The coins are negative.");
+            if (Profile.Novice.GuidingIsDone)
+            {
+                Belongings.Now.RequireSame(new Belongings(SaveData.Parser.ParseFrom(StartingSaves.File.Read(SaveCopy.Main))), "Quitting now");
+            }
+
             if (Role.IsInSurvival)
             {
                 CheckRun();
@@ -62,7 +65,7 @@ internal sealed class Watchdog(TestGame game)
         var panels = views.Where(view => view is not (CommonHintPanel or ForceHintPanel or CardNoticePanel or AreaPanel or AnimProtectorPanel)).Select(view => view.GetType().Name);
         var doubled = panels.Where(name => name.EndsWith("Panel", StringComparison.Ordinal)).CountBy(name => name).FirstOrDefault(count => count.Value > 1);
         Require(doubled.Key is null, $"{doubled.Key} is open twice.");
-        Require(!controls.Any(control => control.Node.Name == NextDay) || Role.IsInSurvival, "The run screen can be played outside a run.");
+        Require(!controls.Any(control => control.Node.Name == Control.NextDay) || Role.IsInSurvival, "The run screen can be played outside a run.");
     }
 
     private static void CheckRun()
