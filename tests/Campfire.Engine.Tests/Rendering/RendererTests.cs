@@ -85,6 +85,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ASlicedSpriteKeepsItsBorderWhileItsMiddleStretches()
+    {
+        using var framed = new SKBitmap(30, 30);
+        framed.Erase(SKColors.Red);
+        framed.Erase(SKColors.Blue, SKRectI.Create(10, 10, 10, 10));
+        var sprite = Sprite.FromEncoded("frame", framed.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+        Stage.Add(new Node().Sized(600, 600).Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite, Border = Insets.All(10) }));
+
+        using var shot = _stage.Capture();
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (shot.GetPixel(5, 300), shot.GetPixel(60, 300)));
+    }
+
+    [Fact]
     public void AnIdleFrameAllocatesNothing()
     {
         var label = new Node().Having(new Label { Text = "篝火", FitWidth = true });

@@ -2,9 +2,6 @@ namespace Campfire.Game;
 
 public sealed partial class CardPackagePanel
 {
-    /// <summary>The centre of the first cell, from the panel's top left corner, while the list is at its start.</summary>
-    public static readonly Vector2 FirstCellOffset = new(132, -(TrayTop + TrayRim + GridPadding + 130));
-
     private const int Columns = 5;
     private const float TrayTop = 86;
     private const float TrayRim = 6;
