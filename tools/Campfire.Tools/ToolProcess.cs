@@ -7,8 +7,8 @@ namespace Campfire.Tools;
 internal static class ToolProcess
 {
     /// <summary>The caller reads what it prints.</summary>
-    public static Process Start(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(ToolProcess).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
+    public static Process Start(params string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(ToolProcess).Assembly.Location, .. arguments]) { RedirectStandardOutput = true })!;
 
     /// <summary>Runs a verb once for each "--share" of the work, and joins the JSON lists they print. Null when one failed.</summary>
     public static List<T>? Share<T>(string commandLine, int jobs)

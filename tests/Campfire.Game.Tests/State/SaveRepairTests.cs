@@ -87,7 +87,7 @@ public sealed class SaveRepairTests
         using var game = RuleTables.World().Run().Give("斧头").Give("木头");
         game.Card("木头").StackingCount = 0;
         (game.Card("斧头").PackageType, game.Card("斧头").FlyFromPos, game.Card("树林").FlyFromPos) = (9, "0<0,1", "1.5,2");
-        (game.Save.RoleModel.Conditions[0].Val, Profile.Currency.MtxGold) = (4196, -1);
+        (game.Save.RoleModel.Conditions[0].Val, Profile.Currency.MtxGold, Profile.Novice.GuidingIsDone) = (4196, -1, false);
         SaveRoutine.SaveGame();
 
         game.Restart();
@@ -95,6 +95,24 @@ public sealed class SaveRepairTests
         Assert.Equal(("斧头", "", "1.5,2"), (game.Knapsack, game.Card("斧头").FlyFromPos, game.Card("树林").FlyFromPos));
         Assert.True(game.Card("斧头").IsIn(CardPackageType.Player));
         Assert.Equal((100, 0), (Role.GetConditionVal(ConditionType.Energy), Profile.Currency.MtxGold));
+        Assert.True(Profile.Novice.GuidingIsDone);
+    }
+
+    [Fact]
+    public void Garbled_slots_and_airdrop_records_are_mended_and_a_sound_bench_is_kept()
+    {
+        using var game = RuleTables.World().Run().Give("斧头", holding: "木头").Push("石堆");
+        (game.Card("斧头").Slot.StackingCount, game.Card("树林").PackageType) = (0, 0);
+        Repository.CraftingCards[1].PackageType = (int)CardPackageType.Player;
+        Profile.Record.AirdopChosenCards.Add(new CardData { Id = 1, SettingId = 777 });
+        SaveRoutine.SaveGame();
+
+        Assert.Equal("石堆", game.Restart().Bench);
+        Repository.DeFocusAndReturnAllCraftingCard();
+
+        Assert.Equal("斧头(木头)", game.Knapsack);
+        Assert.True(game.Card("树林").IsIn(CardPackageType.Area));
+        Assert.Empty(Profile.Record.AirdopChosenCards);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class SoakTests
         using var game = TestGame.InLobby();
         GameUpdateManager.Instance.AddUpdater(() => EventManager.BindEvent(-1, new List<EventArg>().Add));
 
-        Assert.StartsWith("Ever more listeners", FaultOf(game, actions: 100));
+        Assert.StartsWith("Ever more listeners", FaultOf(game, actions: 150));
     }
 
     [Fact]

@@ -5,6 +5,10 @@ namespace Campfire.Tools;
 /// <summary>The coins and the cards of each kind that the player has at some moment, wherever they lie.</summary>
 internal sealed class Belongings
 {
+    /// <summary>An empty plot is laid out again whenever it shows.</summary>
+    private static readonly string[] BareGround =
+        [CommonConstant.LandName_Uncultivated, CommonConstant.LandName_Farmable, CommonConstant.LandName_Frozen];
+
     private readonly Dictionary<string, long> _counts = [];
 
     public Belongings(SaveData save)
@@ -26,7 +30,7 @@ internal sealed class Belongings
     public void RequireSame(Belongings later, string cause)
     {
         var changes = string.Join(", ",
-            from name in _counts.Keys.Union(later._counts.Keys)
+            from name in _counts.Keys.Union(later._counts.Keys).Except(BareGround)
             let counts = (Before: _counts.GetValueOrDefault(name), After: later._counts.GetValueOrDefault(name))
             where counts.Before != counts.After
             select $"{name} {counts.Before}→{counts.After}");

@@ -27,6 +27,8 @@ internal sealed record Control(Node Node, Vector2 Point, string Kind)
         return controls;
     }
 
+    public static Control? Named(string name, List<Control> among) => among.Find(control => control.Node.Name == name);
+
     public static string KindOf(Node node) => $"{node.GetInParents<UIBase>()?.GetType().Name}/{node.Name}";
 
     public bool IsIn<T>()

@@ -1,11 +1,9 @@
-using Campfire.Harness;
-
 namespace Campfire.Tools;
 
 /// <summary>Counts what lives in the game, kind by kind, to find a count that only ever rises.</summary>
 internal sealed class LiveObjects
 {
-    private const int Periods = 4;
+    private const int Periods = 5;
     private const int MostNodes = 10_000;
 
     /// <summary>What a count must rise by in every period to be taken for a leak.</summary>
@@ -14,12 +12,12 @@ internal sealed class LiveObjects
     private readonly List<Dictionary<string, int>> _samples = [];
 
     /// <summary>Returns the number of nodes, pooled ones included.</summary>
-    public int Sample()
+    public int Sample(List<UIBase> openViews)
     {
         // Pools and lists keep spare views up to their busiest moment, so those are only held to the ceiling.
         var nodes = Stage.Root.Descendants().ToList();
         Watchdog.Require(nodes.Count <= MostNodes, $"{nodes.Count} nodes are alive.");
-        var counts = TestStage.ShownNodes().Select(node => node.Get<UIBase>()).OfType<UIBase>().CountBy(view => view.GetType().Name).ToDictionary();
+        var counts = openViews.CountBy(view => view.GetType().Name).ToDictionary();
         foreach (var parts in nodes.GroupBy(node => node.GetInParents<TemplatedComponent>()))
         {
             var kind = $"nodes in one {parts.Key?.GetType().Name ?? nameof(Stage)}";
@@ -29,7 +27,8 @@ internal sealed class LiveObjects
         var loop = GameUpdateManager.Instance;
         loop.ShowUpdateCount();
         var (frame, physics, late, routine, timers) = loop.UpdateCount;
-        (counts["updaters"], counts["timers"], counts["listeners"]) = (frame + physics + late + routine, timers, EventManager.ListenerCount);
+        (counts["updaters"], counts["timers"]) = (frame + physics + late + routine, timers);
+        counts["listeners"] = EventManager.ListenerCount;
         (counts["tweens"], counts["routines"]) = (Tween.RunningCount, Routine.RunningCount);
         _samples.Add(counts);
         return nodes.Count;
@@ -38,12 +37,13 @@ internal sealed class LiveObjects
     /// <summary>Goes by the lowest count of each period, which does not depend on the screen that happened to be open.</summary>
     public void RequireNoGrowth()
     {
-        if (_samples.Count < Periods)
+        if (_samples.Count <= Periods)
         {
             return;
         }
 
-        var periods = _samples.Chunk(_samples.Count / Periods).Take(Periods).ToList();
+        // One more period comes first, in which the game starts up.
+        var periods = _samples.Chunk(_samples.Count / (Periods + 1)).Skip(1).Take(Periods).ToList();
         foreach (var kind in _samples[^1].Keys)
         {
             var floors = periods.ConvertAll(period => period.Min(counts => counts.GetValueOrDefault(kind)));

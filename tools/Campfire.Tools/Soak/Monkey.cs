@@ -29,12 +29,12 @@ internal sealed class Monkey(TestGame game, Random dice, TextWriter? diary)
         var (roll, target) = (dice.Next(100), controls.Count > 0 ? Choose(controls) : null);
         if (dice.Next(100) < _haste)
         {
-            target = Onward.Select(name => controls.Find(control => control.Node.Name == name)).FirstOrDefault(found => found is not null) ?? target;
+            target = Onward.Select(name => Control.Named(name, controls)).FirstOrDefault(found => found is not null) ?? target;
         }
 
         var point = target is null || dice.Next(12) == 0 ? Anywhere() : target.Point;
         diary?.Write($"{Clock.Time,8:0.00} {point:0} {(Stage.HitTest(point) is { } hit ? Control.KindOf(hit) : "nothing")}: ");
-        var isInCamp = controls.Exists(control => control.Node.Name == Control.NextDay);
+        var isInCamp = Control.Named(Control.NextDay, controls) is not null;
         Action<Vector2> gesture = roll switch
         {
             < 6 when isInCamp => _ => ShuffleCards(),
@@ -165,12 +165,12 @@ internal sealed class Monkey(TestGame game, Random dice, TextWriter? diary)
         {
             var controls = Control.Reachable();
             var cards = controls.FindAll(control => IsKnapsackCard(control) || control.IsIn<AreaCardBase>());
-            var craft = controls.Find(control => control.Node.Name == Control.Craft);
+            var craft = Control.Named(Control.Craft, controls);
 
             // With a card on the bench, the knapsack lists first what goes with it.
             var next = craft
                 ?? (StateServices.Repository.CraftingKnapsackIsEmpty && cards.Count > 0 ? Any(cards) : null)
-                ?? (StateServices.Repository.CraftingKnapsackIsFull ? controls.Find(control => control.Node.Name == Control.ClearBench) : null)
+                ?? (StateServices.Repository.CraftingKnapsackIsFull ? Control.Named(Control.ClearBench, controls) : null)
                 ?? cards.Where(IsKnapsackCard).MaxBy(card => card.Point.Y - (card.Point.X / Stage.Width));
             if (next is null)
             {

@@ -18,6 +18,12 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
 
     private static int Day => SaveDataModel.Instance.initOk && Role.IsInSurvival ? Role.DayIndex : 0;
 
+    private static List<UIBase> OpenViews => [.. TestStage.ShownNodes().Select(node => node.Get<UIBase>()).OfType<UIBase>()];
+
+    /// <summary>Not so in the first moments of a run; the run screen deals the cards when it resumes.</summary>
+    private static bool IsDayDealt =>
+        Role.IsInSurvival && StateServices.Repository.Areas.Any(area => area.TodayLandCards.Any(card => card.Id != 0));
+
     public static string Play(TrialResult result, int actions, TextWriter? diary)
     {
         var points = Enum.GetValues<StartingPoint>();
@@ -39,7 +45,7 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
                 result.Nights += day > 0 && Day > day ? 1 : 0;
                 if (++result.Actions % ActionsPerSample == 0)
                 {
-                    result.MostNodes = Math.Max(result.MostNodes, live.Sample());
+                    result.MostNodes = Math.Max(result.MostNodes, live.Sample(OpenViews));
                     game.Capture(Stage.Width / 8, Stage.Height / 8).Dispose();
                 }
 
@@ -67,7 +73,7 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
     private List<Control> Look()
     {
         var controls = Control.Reachable();
-        var views = TestStage.ShownNodes().Select(node => node.Get<UIBase>()).OfType<UIBase>().ToList();
+        var views = OpenViews;
         _watchdog.Check(controls, views);
         result.Views.UnionWith(views.Select(view => view.GetType().Name));
         return controls;
@@ -89,8 +95,8 @@ internal sealed class MonkeyTrial(TestGame game, TrialResult result, TextWriter?
         var before = Belongings.Now;
         game.Relaunch().WaitUntil(() => SaveDataModel.Instance.initOk);
 
-        // Half the time the screens resume undisturbed, and may not change anything either. The opening day is still to be dealt.
-        if (_dice.Next(2) == 0 && Role.IsInSurvival && StateServices.Repository.Areas.Any(area => area.TodayLandCards.Any(card => card.Id != 0)))
+        // Half the time the screens resume undisturbed, and may not change anything either.
+        if (_dice.Next(2) == 0 && IsDayDealt)
         {
             game.WaitForGamePlay().Wait(1);
         }

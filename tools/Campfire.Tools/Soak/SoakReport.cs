@@ -10,8 +10,9 @@ public sealed class SoakReport(IReadOnlyList<TrialResult> results, int stint)
     {
         foreach (var trial in results.GroupBy(result => result.Trial).OrderBy(trial => trial.Key))
         {
-            var outcomes = trial.CountBy(result => result.Outcome ?? "FAILED").OrderBy(count => count.Key, StringComparer.Ordinal);
-            output.WriteLine($"{trial.Key}, {trial.Count()} seeds: {string.Join(", ", outcomes.Select(count => $"{count.Value} {count.Key}"))}");
+            var outcomes = trial.CountBy(result => result.Outcome ?? "FAILED")
+                .OrderBy(count => count.Key, StringComparer.Ordinal).Select(count => $"{count.Value} {count.Key}");
+            output.WriteLine($"{trial.Key}, {trial.Count()} seeds: {string.Join(", ", outcomes)}");
             if (trial.Key == Trial.Monkey)
             {
                 WriteReach([.. trial], output);
@@ -26,7 +27,9 @@ public sealed class SoakReport(IReadOnlyList<TrialResult> results, int stint)
             output.WriteLine($"\n{alike.Count()} × {fault}\n  ./dev soak --replay {trial} --seed {alike.First().Seed}{length}");
         }
 
-        output.WriteLine(failures.Count == 0 ? $"Nothing broke in {results.Count} seeds." : $"{failures.Count} of {results.Count} seeds broke.");
+        output.WriteLine(failures.Count == 0
+            ? $"Nothing broke in {results.Count} seeds."
+            : $"{failures.Count} of {results.Count} seeds broke.");
         return failures.Count == 0;
     }
 

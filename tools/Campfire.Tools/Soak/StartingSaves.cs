@@ -10,7 +10,8 @@ internal static class StartingSaves
     private const long Fortune = 50_000_000_000;
     private const int HoardedKinds = 60;
     private const float HoardedPopularityPower = 60;
-    private const CardType Portable = CardType.Tool | CardType.Material | CardType.Food | CardType.Trap | CardType.Aura | CardType.Treasure;
+    private const CardType Portable =
+        CardType.Tool | CardType.Material | CardType.Food | CardType.Trap | CardType.Aura | CardType.Treasure;
 
     public static SaveFile File => new(PathConstant.GetSaveFilePath(PathConstant.GetArchiveFileName()));
 

@@ -37,7 +37,8 @@ internal sealed class Watchdog(TestGame game)
             Require(Profile.Currency.MtxGold >= 0, "The coins are negative.");
             if (Profile.Novice.GuidingIsDone)
             {
-                Belongings.Now.RequireSame(new Belongings(SaveData.Parser.ParseFrom(StartingSaves.File.Read(SaveCopy.Main))), "Quitting now");
+                var onDisk = SaveData.Parser.ParseFrom(StartingSaves.File.Read(SaveCopy.Main));
+                Belongings.Now.RequireSame(new Belongings(onDisk), "Quitting now");
             }
 
             if (Role.IsInSurvival)
@@ -62,17 +63,21 @@ internal sealed class Watchdog(TestGame game)
 
     private static void CheckScreens(List<UIBase> views, List<Control> controls)
     {
-        var panels = views.Where(view => view is not (CommonHintPanel or ForceHintPanel or CardNoticePanel or AreaPanel or AnimProtectorPanel)).Select(view => view.GetType().Name);
-        var doubled = panels.Where(name => name.EndsWith("Panel", StringComparison.Ordinal)).CountBy(name => name).FirstOrDefault(count => count.Value > 1);
+        var doubled = views
+            .Where(view => view is not (CommonHintPanel or ForceHintPanel or NewSkinRewardPanel or AnimProtectorPanel))
+            .CountBy(view => view.GetType().Name)
+            .FirstOrDefault(count => count.Value > 1 && count.Key.EndsWith("Panel", StringComparison.Ordinal));
         Require(doubled.Key is null, $"{doubled.Key} is open twice.");
-        Require(!controls.Any(control => control.Node.Name == Control.NextDay) || Role.IsInSurvival, "The run screen can be played outside a run.");
+        Require(Control.Named(Control.NextDay, controls) is null || Role.IsInSurvival, "The run screen works outside a run.");
     }
 
     private static void CheckRun()
     {
         foreach (var type in (ConditionType[])[ConditionType.Energy, ConditionType.Calorie, ConditionType.Fett])
         {
-            var (least, most) = type == ConditionType.Fett ? (CommonConstant.Min_Fett, CommonConstant.Max_Fett) : (0, RoleProxy.FullCondition);
+            var (least, most) = type == ConditionType.Fett
+                ? (CommonConstant.Min_Fett, CommonConstant.Max_Fett)
+                : (0, RoleProxy.FullCondition);
             Require(Role.GetConditionVal(type) is var value && value >= least && value <= most, $"{type} is out of bounds.");
         }
 
@@ -94,7 +99,8 @@ internal sealed class Watchdog(TestGame game)
         if (_actionsAway > MostActionsAway || game.DeviceClock.Now - _blockedSince > TimeSpan.FromSeconds(LongestBlock))
         {
             var kinds = controls.Select(control => control.Kind).Distinct();
-            throw new HarnessException($"No way out, with these controls: {string.Join(' ', kinds)}\nOn screen: {string.Join(" | ", game.Texts)}");
+            throw new HarnessException(
+                $"No way out, with these controls: {string.Join(' ', kinds)}\nOn screen: {string.Join(" | ", game.Texts)}");
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class SoakVerb : Command
     private readonly Option<int> _damages = Number("--damages", "Damaged saves to start from.", 2000);
     private readonly Option<int> _seed = Number("--seed", "The first seed.", 0);
     private readonly Option<int> _jobs = Number("--jobs", "How many processes play.", Math.Min(Environment.ProcessorCount, 4), least: 1);
-    private readonly Option<Trial?> _replay = new("--replay") { Description = "Only play the first seed of this trial, and tell each step." };
+    private readonly Option<Trial?> _replay = new("--replay") { Description = "Only tell one seed of this trial, step by step." };
     private readonly Option<int?> _share = new("--share") { Hidden = true };
     private readonly Option<string> _keepSaving = new(KillTrial.VictimOption) { Hidden = true };
 
@@ -63,14 +63,17 @@ public sealed class SoakVerb : Command
 
         if (arguments.GetValue(_share) is { } share)
         {
-            var batch = Seeds(Trial.Monkey, (actions + stint - 1) / stint).Concat(Seeds(Trial.Kill, kills)).Concat(Seeds(Trial.Damage, damages));
-            output.Write(JsonSerializer.Serialize(batch.Where((_, i) => i % jobs == share).Select(run => Play(run.Trial, run.Seed, stint))));
+            var batch = Seeds(Trial.Monkey, (actions + stint - 1) / stint)
+                .Concat(Seeds(Trial.Kill, kills)).Concat(Seeds(Trial.Damage, damages));
+            var mine = batch.Where((_, i) => i % jobs == share);
+            output.Write(JsonSerializer.Serialize(mine.Select(run => Play(run.Trial, run.Seed, stint))));
             return 0;
         }
 
         var results = arguments.GetValue(_replay) is { } replayed
             ? [Play(replayed, seed, stint, output)]
-            : ToolProcess.Share<TrialResult>($"{Name} --actions {actions} --stint {stint} --kills {kills} --damages {damages} --seed {seed}", jobs);
+            : ToolProcess.Share<TrialResult>(
+                $"{Name} --actions {actions} --stint {stint} --kills {kills} --damages {damages} --seed {seed}", jobs);
         if (results is null)
         {
             output.WriteLine("A process broke off: no verdict.");

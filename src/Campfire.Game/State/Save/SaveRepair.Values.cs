@@ -19,10 +19,33 @@ public static partial class SaveRepair
             card.PackageType = (int)CardPackageType.Player;
         }
 
+        MendSlots(repository);
         repository.AreaCardPos = PositionOrNone(repository.AreaCardPos);
         foreach (var card in SlotsOf(repository).Concat(repository.PlayerCards))
         {
             card.FlyFromPos = PositionOrNone(card.FlyFromPos);
+            card.Slot?.StackingCount = Math.Max(1, card.Slot.StackingCount);
+        }
+    }
+
+    /// <summary>A card's package type says where it goes back to from the bench, so it has to agree with where the card lies.</summary>
+    private static void MendSlots(RepositoryModel repository)
+    {
+        var areas = AreasOf(repository).OfType<AreaData>().ToList();
+        var dayCards = areas.SelectMany(area => area.TodayLandCards.Concat(area.TodaySeaCards)).ToList();
+        var areaCards = areas.SelectMany(area => area.AllSlots()).Where(card => card.Id != 0).ToList();
+        foreach (var card in areaCards.Where(card => (CardPackageType)card.PackageType is not (CardPackageType.Today or CardPackageType.Area)))
+        {
+            card.PackageType = (int)(dayCards.IndexOfCard(card) >= 0 ? CardPackageType.Today : CardPackageType.Area);
+        }
+
+        foreach (var slot in repository.CraftCards)
+        {
+            var isSound = slot.IsIn(CardPackageType.Player) ? slot is { Id: not 0, StackingCount: > 0 } : areaCards.IndexOfCard(slot) >= 0;
+            if (!isSound)
+            {
+                slot.Set(new CardData());
+            }
         }
     }
 

@@ -16,7 +16,10 @@ public static partial class SaveRepair
         CheckPublicModel(save);
         if (save.RoleModel.IsInServival)
         {
+            // Runs come only after the tutorial, which would take this one's cards.
+            save.PublicModel.Novice.GuidingIsDone = true;
             DropUnknownCards(save.RepositoryModel);
+            save.PublicModel.Record.AirdopChosenCards.RemoveWhere(IsUnknown);
             MendRunValues(save.RoleModel, save.RepositoryModel);
         }
     }
