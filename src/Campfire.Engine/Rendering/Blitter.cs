@@ -63,6 +63,8 @@ internal static unsafe class Blitter
         var (evenTint, oddTint) = Factors(tint);
         var (stepU, stepV) = ((int)(targetToSource.M11 * FixedOne), (int)(targetToSource.M12 * FixedOne));
         var offsets = stackalloc uint[Lanes];
+        var firstRow = (byte*)source.Row(0);
+        var secondRow = (byte*)source.Row(1);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = (Vector2.Transform(new Vector2(area.Left + 0.5f, y + 0.5f), targetToSource) - new Vector2(0.5f)) * FixedOne;
@@ -79,8 +81,15 @@ internal static unsafe class Blitter
                 var line = Locate(startV + (along * stepV), source.Height, out var above, out var below);
                 ((line * source.RowBytes) + (column << 2)).AsUInt32().Store(offsets);
 
-                var (upperEven, upperOdd) = MixPairs((byte*)source.Row(0), offsets, left, right);
-                var (lowerEven, lowerOdd) = MixPairs((byte*)source.Row(1), offsets, left, right);
+                var (upperLow, upperHigh) = (FourPairs(firstRow, offsets), FourPairs(firstRow, offsets + 4));
+                var (lowerLow, lowerHigh) = (FourPairs(secondRow, offsets), FourPairs(secondRow, offsets + 4));
+                if ((upperLow | upperHigh | lowerLow | lowerHigh) == Vector256<ulong>.Zero)
+                {
+                    continue;
+                }
+
+                var (upperEven, upperOdd) = MixPairs(upperLow, upperHigh, left, right);
+                var (lowerEven, lowerOdd) = MixPairs(lowerLow, lowerHigh, left, right);
                 var even = (Mix(upperEven, above, lowerEven, below) * evenTint) >>> 8;
                 var odd = (Mix(upperOdd, above, lowerOdd, below) * oddTint) >>> 8;
                 Blend(even & isDue.AsUInt16(), odd & isDue.AsUInt16(), row + x);
@@ -117,12 +126,11 @@ internal static unsafe class Blitter
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> InBothHalves(Vector256<int> weight) => (weight | (weight << 16)).AsUInt16();
 
-    /// <summary>Mixes the pixel at each offset with the one to its right.</summary>
+    /// <summary>Mixes each of eight pixels with the one to its right.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vector256<ushort> Even, Vector256<ushort> Odd) MixPairs(
-        byte* pixels, uint* offsets, Vector256<ushort> leftWeight, Vector256<ushort> rightWeight)
+        Vector256<ulong> low, Vector256<ulong> high, Vector256<ushort> leftWeight, Vector256<ushort> rightWeight)
     {
-        var (low, high) = (FourPairs(pixels, offsets), FourPairs(pixels, offsets + 4));
         var (left, right) = (Vector256.Narrow(low, high).AsUInt16(), Vector256.Narrow(low >>> 32, high >>> 32).AsUInt16());
         return (Mix(EvenBytes(left), leftWeight, EvenBytes(right), rightWeight), Mix(left >>> 8, leftWeight, right >>> 8, rightWeight));
     }
