@@ -6,7 +6,6 @@ public sealed partial class GuidePanel
     private const float FingerSize = 130;
     private const float TipGap = 44;
 
-    /// <summary>Under a target higher than this the tip hangs; over any other it stands.</summary>
     private const float HighTarget = 1500;
 
     private Node trans_content = null!, obj_bgTxt = null!, rt_hole = null!, trans_finger = null!;
@@ -43,7 +42,11 @@ public sealed partial class GuidePanel
         var hole = Hole;
         var room = Stage.Bounds.Inflate(-FingerSize / 2);
         trans_finger.Position = Vector2.Clamp(new Vector2(hole.Max.X - 10, hole.Min.Y + 10), room.Min, room.Max);
-        var hangs = hole.Center.Y > HighTarget;
+
+        // The tip stands over the target, unless it would cover the top bar or the skip button there.
+        obj_bgTxt.UpdateLayout();
+        var standing = new Rect(new Vector2(0, hole.Max.Y + TipGap), new Vector2(Stage.Width, hole.Max.Y + TipGap + obj_bgTxt.Height));
+        var hangs = hole.Center.Y > HighTarget || standing.Overlaps(btn_skipGuide.Node.WorldRect.Inflate(TipGap / 2));
         obj_bgTxt.Pivot = hangs ? Anchor.Top : Anchor.Bottom;
         obj_bgTxt.Position = new Vector2(Stage.Width / 2, hangs ? hole.Min.Y - TipGap - (FingerSize / 4) : hole.Max.Y + TipGap);
     }

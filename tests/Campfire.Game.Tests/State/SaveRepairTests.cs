@@ -105,6 +105,7 @@ public sealed class SaveRepairTests
         (game.Card("斧头").Slot.StackingCount, game.Card("树林").PackageType) = (0, 0);
         Repository.CraftingCards[1].PackageType = (int)CardPackageType.Player;
         Profile.Record.AirdopChosenCards.Add(new CardData { Id = 1, SettingId = 777 });
+        (Repository.Treasure.SafeBox[0].Id, Repository.CampArea.CampFire.StackingCount) = (9, 65);
         SaveRoutine.SaveGame();
 
         Assert.Equal("石堆", game.Restart().Bench);
@@ -113,6 +114,7 @@ public sealed class SaveRepairTests
         Assert.Equal("斧头(木头)", game.Knapsack);
         Assert.True(game.Card("树林").IsIn(CardPackageType.Area));
         Assert.Empty(Profile.Record.AirdopChosenCards);
+        Assert.Equal((0ul, 1), (Repository.Treasure.SafeBox[0].Id, Repository.CampArea.CampFire.StackingCount));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class TutorialTests
             steps.Add(guide.guideId);
             Assert.False(guide.Tip.Overlaps(guide.Hole));
             Assert.Equal(guide.Tip, guide.Tip.Intersect(Stage.Bounds));
-            Assert.True(game.CanTap("btn_skipGuide"));
+            Assert.False(guide.Tip.Overlaps(TestStage.FindTappable("btn_skipGuide")!.WorldRect));
             return false;
         });
 

@@ -5,9 +5,12 @@ namespace Campfire.Tools;
 /// <summary>The coins and the cards of each kind that the player has at some moment, wherever they lie.</summary>
 internal sealed class Belongings
 {
-    /// <summary>An empty plot is laid out again whenever it shows.</summary>
+    /// <summary>An empty plot or trap spot is laid out again whenever it shows.</summary>
     private static readonly string[] BareGround =
-        [CommonConstant.LandName_Uncultivated, CommonConstant.LandName_Farmable, CommonConstant.LandName_Frozen];
+    [
+        CommonConstant.LandName_Uncultivated, CommonConstant.LandName_Farmable, CommonConstant.LandName_Frozen,
+        CommonConstant.TrappableName_Forest, CommonConstant.TrappableName_Beach,
+    ];
 
     private readonly Dictionary<string, long> _counts = [];
 

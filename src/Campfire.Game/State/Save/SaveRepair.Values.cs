@@ -39,6 +39,11 @@ public static partial class SaveRepair
             card.PackageType = (int)(dayCards.IndexOfCard(card) >= 0 ? CardPackageType.Today : CardPackageType.Area);
         }
 
+        foreach (var fire in areas.Select(area => area.CampFire).Where(fire => fire is { Id: not 0 }))
+        {
+            fire.StackingCount = 1;
+        }
+
         foreach (var slot in repository.CraftCards)
         {
             var isSound = slot.IsIn(CardPackageType.Player) ? slot is { Id: not 0, StackingCount: > 0 } : areaCards.IndexOfCard(slot) >= 0;

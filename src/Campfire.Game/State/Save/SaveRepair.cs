@@ -118,7 +118,10 @@ public static partial class SaveRepair
         repository.ReturnedCards.RemoveWhere(IsUnknown);
         repository.AirdropCards.RemoveWhere(IsUnknown);
         repository.CacheFoundCards.RemoveWhere(notice => IsUnknown(notice.FromCard) || IsUnknown(notice.ToCard));
-        foreach (var slot in SlotsOf(repository).Where(slot => slot.Id != 0 && IsUnknown(slot)))
+
+        // A treasure with an id of the old range stays, to be migrated once it has gone home.
+        var safeBox = repository.Treasure.SafeBox.Where(slot => Tables.RofCardTable.GetDataByID(slot.SettingId + TreasureIdShift) is null);
+        foreach (var slot in SlotsOf(repository).Concat(safeBox).Where(slot => slot.Id != 0 && IsUnknown(slot)))
         {
             slot.Set(new CardData());
         }
