@@ -27,14 +27,21 @@ internal sealed class LaunchCommand : RootCommand
         Description = "Share leaderboards through this server instead of keeping them on this machine.",
     };
 
+    private readonly Option<string> _backendFingerprint = new("--backend-fingerprint")
+    {
+        HelpName = "HEX",
+        Description = "Trust the server whose certificate has this SHA-256, as its operator tells it, beside those that validate.",
+    };
+
     public LaunchCommand(Func<LaunchOptions, int> launch)
         : base("Campfire Live (篝火直播间): last 30 days in the wild by crafting cards.")
     {
         Add(_dataDirectory);
         Add(_renderer);
         Add(_backend);
-        SetAction(given =>
-            launch(new LaunchOptions(given.GetValue(_dataDirectory), given.GetValue(_renderer), given.GetValue(_backend))));
+        Add(_backendFingerprint);
+        SetAction(given => launch(new LaunchOptions(
+            given.GetValue(_dataDirectory), given.GetValue(_renderer), given.GetValue(_backend), given.GetValue(_backendFingerprint))));
     }
 
     public int Run(string[] arguments)
