@@ -14,15 +14,17 @@ public static class ServerCertificate
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(3650);
 
     /// <summary>The SHA-256 of the certificate, which the games compare with the one they were given.</summary>
-    public static string Fingerprint(X509Certificate2 certificate) =>
-        string.Join(':', Convert.ToHexString(certificate.GetCertHash(HashAlgorithmName.SHA256)).Chunk(2).Select(pair => new string(pair)));
+    public static string Fingerprint(X509Certificate2 certificate) => string.Join(
+        ':', Convert.ToHexString(certificate.GetCertHash(HashAlgorithmName.SHA256)).Chunk(2).Select(pair => new string(pair)));
 
     /// <summary>A PEM file that holds the certificate and its key, or a PFX file.</summary>
     public static X509Certificate2 Load(string file, string? password)
     {
-        var certificate = Read(file, () => File.ReadAllText(file).Contains(PemMark, StringComparison.Ordinal)
-            ? password is null ? X509Certificate2.CreateFromPemFile(file) : X509Certificate2.CreateFromEncryptedPemFile(file, password)
-            : X509CertificateLoader.LoadPkcs12FromFile(file, password));
+        var certificate = Read(file, () => !File.ReadAllText(file).Contains(PemMark, StringComparison.Ordinal)
+            ? X509CertificateLoader.LoadPkcs12FromFile(file, password)
+            : password is null
+                ? X509Certificate2.CreateFromPemFile(file)
+                : X509Certificate2.CreateFromEncryptedPemFile(file, password));
         if (!certificate.HasPrivateKey)
         {
             certificate.Dispose();
@@ -41,7 +43,10 @@ public static class ServerCertificate
         var file = Path.Combine(dataDirectory, FileName);
         if (File.Exists(file))
         {
-            return Read(file, () => X509CertificateLoader.LoadPkcs12FromFile(file, null), " Delete it to make a new one; the fingerprint changes with it.");
+            return Read(
+                file,
+                () => X509CertificateLoader.LoadPkcs12FromFile(file, null),
+                " Delete it to make a new one; the fingerprint changes with it.");
         }
 
         var pfx = CreateSelfSigned();
@@ -55,7 +60,6 @@ public static class ServerCertificate
         var request = new CertificateRequest("CN=Campfire Live server", key, HashAlgorithmName.SHA256);
         var names = new SubjectAlternativeNameBuilder();
         names.AddDnsName("localhost");
-        names.AddDnsName(Environment.MachineName);
         names.AddIpAddress(IPAddress.Loopback);
         names.AddIpAddress(IPAddress.IPv6Loopback);
         request.CertificateExtensions.Add(names.Build());
@@ -68,7 +72,10 @@ public static class ServerCertificate
         return certificate.Export(X509ContentType.Pfx);
     }
 
-    /// <summary>The file holds the private key, so only the user may read it, and it appears whole or not at all.</summary>
+    /// <summary>
+    /// The file holds the private key, so only the user may read it. A file torn by a crash fails to load the next time,
+    /// with the advice to delete it, before its fingerprint can have been passed on.
+    /// </summary>
     private static void WritePrivately(string file, byte[] content)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
@@ -77,16 +84,9 @@ public static class ServerCertificate
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        var draft = file + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-
-        File.Move(draft, file);
+        using var stream = new FileStream(file, options);
+        stream.Write(content);
     }
 
     private static X509Certificate2 Read(string file, Func<X509Certificate2> read, string advice = "")

@@ -22,7 +22,7 @@ public static class ServerCommandLine
         var clientToken = Setting("--client-token", "Must equal the games' clientToken.", BackendOptions.DefaultClientToken);
         var certificate = new Option<string>("--certificate")
         {
-            Description = "The certificate of the https:// addresses, PEM with its key or PFX. By default, one made for this server.",
+            Description = "The certificate of the https:// addresses: PEM with its key, or PFX. By default, one of its own.",
         };
         var password = new Option<string>("--certificate-password") { Description = "The password of that certificate's key." };
         var root = new RootCommand("The server of Campfire Live, for players who share leaderboards.")
@@ -53,7 +53,7 @@ public static class ServerCommandLine
     {
         if (!BackendServer.HasSecureUrl(urls))
         {
-            return file is null ? null : throw new RefusedException("--certificate serves https:// addresses, and --urls has none.");
+            return file is null ? null : throw new RefusedException("--certificate is for https:// addresses; --urls has none.");
         }
 
         return file is null ? ServerCertificate.LoadOrCreate(dataDirectory) : ServerCertificate.Load(file, password);

@@ -25,8 +25,8 @@ public sealed partial class HttpsServerTests : IDisposable
         var second = await ServeAndAsk([]);
 
         Assert.Equal(first, second);
-        Assert.Equal(
-            UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, ServerCertificate.FileName)));
+        var file = Path.Combine(folder, ServerCertificate.FileName);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
     [Theory]
@@ -51,7 +51,8 @@ public sealed partial class HttpsServerTests : IDisposable
             await File.WriteAllTextAsync(file, given.ExportCertificatePem() + "\n" + key);
         }
 
-        string[] options = ["--certificate", file, .. password is null ? Array.Empty<string>() : ["--certificate-password", password]];
+        string[] secret = password is null ? [] : ["--certificate-password", password];
+        string[] options = ["--certificate", file, .. secret];
 
         Assert.Equal(ServerCertificate.Fingerprint(given), await ServeAndAsk(options));
         Assert.False(File.Exists(Path.Combine(folder, ServerCertificate.FileName)));
@@ -72,9 +73,10 @@ public sealed partial class HttpsServerTests : IDisposable
         await File.WriteAllBytesAsync(Path.Combine(folder, "public.pfx"), withoutKey.Export(X509ContentType.Pfx));
         var errors = new StringWriter();
 
+        string[] files = ["given.pfx", "missing.pfx", "public.pem", "public.pfx"];
+        var words = command.Split(' ').Select(word => files.Contains(word) ? Path.Combine(folder, word) : word);
         var code = await ServerCommandLine.Create()
-            .Parse([.. command.Split(' ').Select(word => word.Contains('.') && !word.Contains(':') ? Path.Combine(folder, word) : word),
-                "--data-dir", folder])
+            .Parse([.. words, "--data-dir", folder])
             .InvokeAsync(new InvocationConfiguration { Output = TextWriter.Null, Error = errors });
 
         Assert.Equal(1, code);

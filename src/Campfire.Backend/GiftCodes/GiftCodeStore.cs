@@ -32,7 +32,8 @@ public sealed class GiftCodeStore
     {
         // One statement both tests and spends, so of two racing requests only one changes the row.
         var hash = Hash(code);
-        if (database.Execute("UPDATE gift_codes SET spent_by = ?2 WHERE code_hash = ?1 AND spent_by IS NULL", hash, characterId) > 0)
+        const string SpendSql = "UPDATE gift_codes SET spent_by = ?2 WHERE code_hash = ?1 AND spent_by IS NULL";
+        if (database.Execute(SpendSql, hash, characterId) > 0)
         {
             return;
         }

@@ -23,8 +23,10 @@ public sealed class SettingsFileTests : IDisposable
         Write($$"""{ "backendFingerprint": "{{Fingerprint}}" }""");
         Assert.Equal(Fingerprint, SettingsFile.Load(folder).BackendFingerprint);
         Assert.Equal(new string('0', 64), SettingsFile.Load(folder, null, new string('0', 64)).BackendFingerprint);
-        Assert.Contains(
-            "--backend-fingerprint", Assert.Throws<SettingsException>(() => SettingsFile.Load(folder, null, "AB:CD")).Message);
+        Assert.All(
+            ["AB:CD", new string('g', 64)],
+            wrong => Assert.Contains(
+                "--backend-fingerprint", Assert.Throws<SettingsException>(() => SettingsFile.Load(folder, null, wrong)).Message));
     }
 
     [Theory]
@@ -54,7 +56,6 @@ public sealed class SettingsFileTests : IDisposable
     [InlineData("""{"giftCodeUrl": "http://10.0.0.7"}""", "giftCodeUrl")]
     [InlineData("""{"backendUrl": "http://localhost.camp.example"}""", "backendUrl")]
     [InlineData("""{"backendFingerprint": "ab:cd"}""", "backendFingerprint")]
-    [InlineData("""{"backendFingerprint": "xx12cd34ef567890abcdef0123456789ab12cd34ef567890abcdef0123456789"}""", "backendFingerprint")]
     [InlineData("""{"updateUrl": "file:///bin/sh"}""", "updateUrl")]
     [InlineData("""{"storeAppId": 123456}""", "storeAppId")]
     [InlineData("""{"clientId": "short"}""", "clientId")]

@@ -10,10 +10,11 @@ using static Campfire.Game.Tests.PlatformTestGame;
 
 namespace Campfire.Game.Tests;
 
-/// <summary>The game against a server over HTTPS, with the certificate that the server made for itself, on a loopback port.</summary>
+/// <summary>The game against a server on a loopback port, over HTTPS with a certificate that the server made itself.</summary>
 public sealed class TrustedServerTests : IDisposable
 {
-    private const string OtherFingerprint = "00:11:22:33:44:55:66:77:88:99:aa:bb:cc:dd:ee:ff:00:11:22:33:44:55:66:77:88:99:aa:bb:cc:dd:ee:ff";
+    private const string OtherFingerprint =
+        "00:11:22:33:44:55:66:77:88:99:aa:bb:cc:dd:ee:ff:00:11:22:33:44:55:66:77:88:99:aa:bb:cc:dd:ee:ff";
 
     private readonly string _serverFolder = Directory.CreateTempSubdirectory("campfire-trusted-").FullName;
     private readonly X509Certificate2 _certificate;
@@ -99,7 +100,7 @@ public sealed class TrustedServerTests : IDisposable
     /// <summary>As the command line gives them.</summary>
     private GameSettings Settings(string url, string? fingerprint) => SettingsFile.Load(_serverFolder, url, fingerprint);
 
-    /// <summary>A server with the same certificate that answers nothing, and notes what each request was authorised with.</summary>
+    /// <summary>A server with the same certificate that answers nothing, and notes each request's authorisation.</summary>
     private WebApplication Listener(ConcurrentQueue<string> heard)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());

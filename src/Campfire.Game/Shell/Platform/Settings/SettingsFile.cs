@@ -21,7 +21,11 @@ public static class SettingsFile
     {
         var path = Path.Combine(dataDirectory, Name);
         var settings = File.Exists(path) ? Read(path) : new GameSettings();
-        settings = backendUrl is null ? settings : settings with { BackendUrl = new Setting("--backend", backendUrl).SecureHost() };
+        if (backendUrl is not null)
+        {
+            settings = settings with { BackendUrl = new Setting("--backend", backendUrl).SecureHost() };
+        }
+
         return backendFingerprint is null
             ? settings
             : settings with { BackendFingerprint = new Setting("--backend-fingerprint", backendFingerprint).Fingerprint() };
