@@ -5,9 +5,15 @@ namespace Campfire.Desktop;
 /// <summary>What the window shows: the game, connected to its backend.</summary>
 internal static class GameSession
 {
-    public static IDisposable Start(LaunchOptions options)
+    /// <summary>Reads the settings, so that unusable ones are refused before the window opens.</summary>
+    public static Func<IDisposable> Prepare(LaunchOptions options)
     {
         var settings = LoadSettings(options);
+        return () => Start(settings);
+    }
+
+    private static IDisposable Start(GameSettings settings)
+    {
         var connection = BackendConnection.Open(settings, () => new EmbeddedBackend(new BackendOptions(App.PersistentPath)
         {
             Time = Clock.Device,
@@ -23,7 +29,7 @@ internal static class GameSession
     {
         try
         {
-            return SettingsFile.Load(App.PersistentPath, options.BackendUrl);
+            return SettingsFile.Load(App.PersistentPath, options.BackendUrl, options.BackendFingerprint);
         }
         catch (SettingsException exception)
         {

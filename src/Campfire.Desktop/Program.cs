@@ -1,3 +1,3 @@
 using Campfire.Desktop;
 
-return Launcher.Run(args, GameSession.Start);
+return Launcher.Run(args, GameSession.Prepare);

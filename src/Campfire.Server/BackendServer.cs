@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography.X509Certificates;
 using Campfire.Backend;
 using Microsoft.AspNetCore.Http.Extensions;
 
@@ -10,16 +11,23 @@ public static class BackendServer
     public const string DefaultUrls = "http://127.0.0.1:5180";
 
     /// <param name="urls">The addresses to listen on, separated by ';'.</param>
-    public static WebApplication Build(BackendService backend, string urls)
+    /// <param name="certificate">What the https:// addresses show; needed only when there is one.</param>
+    public static WebApplication Build(BackendService backend, string urls, X509Certificate2? certificate = null)
     {
-        if (!urls.Split(';').All(url => url.StartsWith("http://", StringComparison.OrdinalIgnoreCase)))
+        if (!urls.Split(';').All(url => IsSecure(url) || url.StartsWith("http://", StringComparison.OrdinalIgnoreCase)))
         {
-            throw new RefusedException($"--urls takes http:// addresses, such as {DefaultUrls}. For TLS, put a proxy in front.");
+            throw new RefusedException($"--urls takes http:// and https:// addresses, such as {DefaultUrls}.");
         }
 
         // The empty builder reads no environment, so nothing but the caller decides where the server listens.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseUrls(urls);
+        if (HasSecureUrl(urls))
+        {
+            var shown = certificate ?? throw new RefusedException("An https:// address needs a certificate.");
+            builder.WebHost.UseKestrelHttpsConfiguration()
+                .ConfigureKestrel(kestrel => kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = shown));
+        }
 
         // A failed start reaches the caller as an exception; the host need not print it too.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
@@ -28,6 +36,10 @@ public static class BackendServer
         app.Run(context => Serve(backend, context));
         return app;
     }
+
+    public static bool HasSecureUrl(string urls) => urls.Split(';').Any(IsSecure);
+
+    private static bool IsSecure(string url) => url.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 
     private static async Task Serve(BackendService backend, HttpContext context)
     {

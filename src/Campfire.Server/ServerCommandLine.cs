@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Data.Common;
+using System.Security.Cryptography.X509Certificates;
 using Campfire.Backend;
 
 namespace Campfire.Server;
@@ -19,21 +20,43 @@ public static class ServerCommandLine
         var urls = Setting("--urls", "Where to listen; several addresses are separated by ';'.", BackendServer.DefaultUrls);
         var clientId = Setting("--client-id", "Must equal the games' clientId.", BackendOptions.DefaultClientId);
         var clientToken = Setting("--client-token", "Must equal the games' clientToken.", BackendOptions.DefaultClientToken);
+        var certificate = new Option<string>("--certificate")
+        {
+            Description = "The certificate of the https:// addresses: PEM with its key, or PFX. By default, one of its own.",
+        };
+        var password = new Option<string>("--certificate-password") { Description = "The password of that certificate's key." };
         var root = new RootCommand("The server of Campfire Live, for players who share leaderboards.")
         {
-            DataDirectory, urls, clientId, clientToken, AddGiftCode(), SetField(), SetRealNameCode(),
+            DataDirectory, urls, clientId, clientToken, certificate, password, AddGiftCode(), SetField(), SetRealNameCode(),
         };
 
         root.SetAction((line, cancellation) => Run(line, async options =>
         {
+            var addresses = line.GetRequiredValue(urls);
+            using var shown = Certificate(line.GetValue(certificate), line.GetValue(password), addresses, options.DataDirectory);
+            if (shown is not null)
+            {
+                line.InvocationConfiguration.Output.WriteLine($"Fingerprint (SHA-256): {ServerCertificate.Fingerprint(shown)}");
+            }
+
             using var backend = new BackendService(
                 options with { ClientId = line.GetRequiredValue(clientId), ClientToken = line.GetRequiredValue(clientToken) });
-            await using var app = BackendServer.Build(backend, line.GetRequiredValue(urls));
+            await using var app = BackendServer.Build(backend, addresses, shown);
             await app.StartAsync(cancellation);
             line.InvocationConfiguration.Output.WriteLine($"Listening on {string.Join(", ", app.Urls)}");
             await app.WaitForShutdownAsync(cancellation);
         }));
         return root;
+    }
+
+    private static X509Certificate2? Certificate(string? file, string? password, string urls, string dataDirectory)
+    {
+        if (!BackendServer.HasSecureUrl(urls))
+        {
+            return file is null ? null : throw new RefusedException("--certificate is for https:// addresses; --urls has none.");
+        }
+
+        return file is null ? ServerCertificate.LoadOrCreate(dataDirectory) : ServerCertificate.Load(file, password);
     }
 
     private static Command AddGiftCode()

@@ -26,6 +26,18 @@ public sealed class GiftCodeTests : IDisposable
         Assert.Equal([HttpStatusCode.OK, .. Enumerable.Repeat(HttpStatusCode.Conflict, 15)], statuses);
     }
 
+    [Fact]
+    public void TheCharacterThatSpentACodeHearsOfItsSuccessAgainAndNoOtherDoes()
+    {
+        Assert.Equal(
+            [(200, true), (200, true), (409, false), (200, true)],
+            ((string[])["player", "player", "other", "player"]).Select(character =>
+            {
+                var (status, json) = backend.Send("POST", TestBackend.GiftPath, Body("warm-fire ", character));
+                return ((int)status, (bool)json["success"]!);
+            }));
+    }
+
     [Theory]
     [InlineData("1724385600,", "1724385601,", 403)]
     [InlineData("ABCD", "ABCE", 403)]

@@ -47,7 +47,7 @@ public sealed class ServerTests : IDisposable
     [InlineData("set-field GameVersion Ban 1.0", "no field Ban")]
     [InlineData("set-field ServivalParam RankerAIFixer many", "whole number")]
     [InlineData("set-real-name-code nobody 1030", "no account nobody")]
-    [InlineData("--urls https://127.0.0.1:0", "http://")]
+    [InlineData("--urls ftp://127.0.0.1:0", "https://")]
     public async Task AMistakenCommandSaysWhatIsWrong(string command, string message)
     {
         Assert.Equal(1, await Run(command));

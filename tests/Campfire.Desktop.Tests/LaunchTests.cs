@@ -23,6 +23,12 @@ public sealed class LaunchTests
     public void AnUnwritableDataFolderIsRefused() =>
         AssertRefused("无法写入数据文件夹", ["--data-dir", Path.Combine(AppContext.BaseDirectory, GameProcess.Game, "under-a-file")]);
 
+    [Theory]
+    [InlineData("--backend http://camp.example:5180", "--backend 必须是 https 地址")]
+    [InlineData("--backend https://camp.example --backend-fingerprint AB:CD", "--backend-fingerprint 必须是")]
+    public void UnusableSettingsAreRefusedBeforeTheWindowOpens(string arguments, string reason) =>
+        AssertRefused(reason, arguments.Split(' '));
+
     [WindowFact]
     public void NoDisplayIsRefused() => AssertRefused("找不到显示器", []);
 
@@ -55,7 +61,7 @@ public sealed class LaunchTests
         var result = game.WaitForExit();
 
         Assert.Equal(1, result.Code);
-        Assert.Contains(reason, result.Errors.Split('\n')[^1]);
+        Assert.Contains(reason, Assert.Single(result.Errors.Split('\n')));
         Assert.DoesNotContain("Exception", result.Errors);
     }
 }

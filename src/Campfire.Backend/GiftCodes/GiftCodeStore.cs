@@ -24,15 +24,29 @@ public sealed class GiftCodeStore
         }
     }
 
+    /// <summary>
+    /// The character that spent the code may send it again, as it does when the first reply was lost, and hears of the
+    /// success again; any other is refused.
+    /// </summary>
     internal void Spend(string code, string characterId)
     {
         // One statement both tests and spends, so of two racing requests only one changes the row.
         var hash = Hash(code);
-        if (database.Execute("UPDATE gift_codes SET spent_by = ?2 WHERE code_hash = ?1 AND spent_by IS NULL", hash, characterId) == 0)
+        const string SpendSql = "UPDATE gift_codes SET spent_by = ?2 WHERE code_hash = ?1 AND spent_by IS NULL";
+        if (database.Execute(SpendSql, hash, characterId) > 0)
         {
-            throw database.Query("SELECT 1 FROM gift_codes WHERE code_hash = ?1", _ => true, hash).Count > 0
-                ? new RefusedException("兑换码已被使用", HttpStatusCode.Conflict)
-                : new RefusedException("兑换码不存在", HttpStatusCode.NotFound);
+            return;
+        }
+
+        var spentBy = database.Query("SELECT spent_by FROM gift_codes WHERE code_hash = ?1", row => row.GetString(0), hash);
+        if (spentBy is not [var spender])
+        {
+            throw new RefusedException("兑换码不存在", HttpStatusCode.NotFound);
+        }
+
+        if (spender != characterId)
+        {
+            throw new RefusedException("兑换码已被使用", HttpStatusCode.Conflict);
         }
     }
 

@@ -24,7 +24,13 @@ internal sealed class LaunchCommand : RootCommand
     private readonly Option<string> _backend = new("--backend")
     {
         HelpName = "URL",
-        Description = "Share leaderboards through this server instead of keeping them on this machine.",
+        Description = "Share leaderboards through this server (https://, or http:// on this machine) instead of locally.",
+    };
+
+    private readonly Option<string> _backendFingerprint = new("--backend-fingerprint")
+    {
+        HelpName = "HEX",
+        Description = "Also trust the server whose certificate has this SHA-256, as its operator tells it.",
     };
 
     public LaunchCommand(Func<LaunchOptions, int> launch)
@@ -33,8 +39,12 @@ internal sealed class LaunchCommand : RootCommand
         Add(_dataDirectory);
         Add(_renderer);
         Add(_backend);
-        SetAction(given =>
-            launch(new LaunchOptions(given.GetValue(_dataDirectory), given.GetValue(_renderer), given.GetValue(_backend))));
+        Add(_backendFingerprint);
+        SetAction(given => launch(new LaunchOptions(
+            given.GetValue(_dataDirectory),
+            given.GetValue(_renderer),
+            given.GetValue(_backend),
+            given.GetValue(_backendFingerprint))));
     }
 
     public int Run(string[] arguments)

@@ -9,21 +9,24 @@ public static class Launcher
 {
     private const int FailureExitCode = 1;
 
-    /// <param name="start">Puts something on the stage. What it returns is disposed of when the window has closed.</param>
-    public static int Run(string[] arguments, Func<LaunchOptions, IDisposable?> start)
+    /// <param name="prepare">
+    /// Runs before the window opens, with the data folder claimed, and may refuse with a <see cref="LaunchException"/>.
+    /// It returns what puts something on the stage, whose result is disposed of when the window has closed.
+    /// </param>
+    public static int Run(string[] arguments, Func<LaunchOptions, Func<IDisposable?>> prepare)
     {
         Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
-        return new LaunchCommand(options => Launch(options, start)).Run(arguments);
+        return new LaunchCommand(options => Launch(options, prepare)).Run(arguments);
     }
 
-    private static int Launch(LaunchOptions options, Func<LaunchOptions, IDisposable?> start)
+    private static int Launch(LaunchOptions options, Func<LaunchOptions, Func<IDisposable?>> prepare)
     {
         try
         {
             using var folder = DataFolder.Claim(options.DataDirectory);
             App.PersistentPath = folder.FullPath;
             CompileAhead();
-            RunLogged(() => Play(options, start));
+            RunLogged(() => Play(options, prepare(options)));
             return 0;
         }
         catch (LaunchException exception)
@@ -58,7 +61,7 @@ public static class Launcher
         }
     }
 
-    private static void Play(LaunchOptions options, Func<LaunchOptions, IDisposable?> start)
+    private static void Play(LaunchOptions options, Func<IDisposable?> start)
     {
         // Scanning the system's fonts takes about as long as opening the window, so they run side by side.
         var hasFont = Task.Run(() => Fonts.HasChinese);
@@ -71,7 +74,7 @@ public static class Launcher
 
         using var loop = new FrameLoop(window);
         SynchronizationContext.SetSynchronizationContext(MainThread.Context);
-        using var session = start(options);
+        using var session = start();
         loop.Run();
     }
 

@@ -16,7 +16,7 @@ internal sealed class ProbeScene : Component, IUpdatable, IWheelHandler
 
     private long _allocatedBefore;
 
-    public static int Main(string[] arguments) => Launcher.Run(arguments, _ =>
+    public static int Main(string[] arguments) => Launcher.Run(arguments, _ => () =>
     {
         Stage.Add(Build());
         App.Woke += () => Log.Info("woke");

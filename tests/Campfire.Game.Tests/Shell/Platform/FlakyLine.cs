@@ -8,7 +8,8 @@ internal sealed class FlakyLine(HttpMessageHandler backend) : DelegatingHandler(
     private readonly Queue<(HttpRequestMessage Request, TaskCompletionSource<HttpResponseMessage> Reply)> _held = [];
     private (LineFault Fault, string UrlPart) _spoiling = (LineFault.None, "");
 
-    public static TheoryData<LineFault> Faults => [.. Enum.GetValues<LineFault>().Except([LineFault.None])];
+    /// <summary>The faults that leave the backend as it was.</summary>
+    public static TheoryData<LineFault> Faults => [.. Enum.GetValues<LineFault>().Except([LineFault.None, LineFault.ReplyLost])];
 
     /// <summary>The method, the path and the query of every request so far.</summary>
     public List<string> Requests { get; } = [];
@@ -50,6 +51,7 @@ internal sealed class FlakyLine(HttpMessageHandler backend) : DelegatingHandler(
             LineFault.NotJson => Answer(HttpStatusCode.OK, "<html>Welcome to the hotel network</html>"),
             LineFault.WrongJson => Answer(HttpStatusCode.OK, """{"count": "many", "results": [7], "code": null}"""),
             LineFault.ServerError => Answer(HttpStatusCode.InternalServerError, ""),
+            LineFault.ReplyLost => Lose(Send(request, cancellationToken)),
 
             // Waits for the reply even over a real socket, since the test's frames run far faster than the wall clock.
             _ => Task.FromResult(Send(request, cancellationToken)),
@@ -58,6 +60,12 @@ internal sealed class FlakyLine(HttpMessageHandler backend) : DelegatingHandler(
 
     private static Task<HttpResponseMessage> Answer(HttpStatusCode status, string body) =>
         Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
+
+    private static Task<HttpResponseMessage> Lose(HttpResponseMessage reply)
+    {
+        reply.Dispose();
+        throw new HttpRequestException("Connection reset by peer");
+    }
 
     private Task<HttpResponseMessage> Hold(HttpRequestMessage request)
     {

@@ -8,4 +8,7 @@ public enum LineFault
     NotJson,
     WrongJson,
     ServerError,
+
+    /// <summary>The backend does what was asked, but its reply never arrives.</summary>
+    ReplyLost,
 }

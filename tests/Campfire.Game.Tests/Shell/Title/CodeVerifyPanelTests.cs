@@ -46,6 +46,21 @@ public sealed class CodeVerifyPanelTests : IDisposable
     }
 
     [Fact]
+    public void ACodeWhoseSuccessWasLostIsGrantedWhenThePlayerTriesAgain()
+    {
+        var line = FlakyLine.Install(_game);
+        line.Spoil(LineFault.ReplyLost, "/cdk/");
+        Redeem(Code).WaitFor("兑换失败：").Tap("确定");
+        Assert.False(Profile.IsFreeAd);
+
+        line.Mend();
+        Redeem(Code).WaitFor("兑换成功~");
+
+        Assert.True(Profile.IsFreeAd);
+        Assert.Equal(2, line.Requests.Count(request => request.Contains("/cdk/")));
+    }
+
+    [Fact]
     public void AReplyAfterTheTimeOutStillGrantsTheReward()
     {
         var line = FlakyLine.Install(_game);

@@ -13,7 +13,7 @@ public static class BackendConnection
         TimeServers.WebHost = settings.TimeUrl0 ?? settings.ServerUrl;
         TimeServers.CheckTimeHost = settings.TimeUrl1 ?? settings.ServerUrl;
         TimeServers.ApiHost = settings.TimeUrl2 ?? settings.ServerUrl;
-        var handler = settings.BackendUrl is null ? embedded() : new SocketsHttpHandler { UseCookies = false };
+        var handler = settings.BackendUrl is null ? embedded() : new TrustedServerHandler(settings);
         return Http.Client = new HttpClient(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
     }
 }

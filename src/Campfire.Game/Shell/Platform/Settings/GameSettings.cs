@@ -15,6 +15,12 @@ public sealed record GameSettings
 
     public string ServerUrl => BackendUrl ?? EmbeddedUrl;
 
+    /// <summary>
+    /// The SHA-256 of a server certificate to trust beside those that validate, as 64 lower-case hexadecimal digits;
+    /// null to trust only those.
+    /// </summary>
+    public string? BackendFingerprint { get; init; }
+
     /// <summary>The host of the gift-code request; null for the backend's.</summary>
     public string? GiftCodeUrl { get; init; }
 

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json;
 
 namespace Campfire.Game;
@@ -14,12 +15,20 @@ public static class SettingsFile
     };
 
     /// <param name="backendUrl">The command line's server, which takes the place of the file's.</param>
-    /// <exception cref="SettingsException">The file, or that address, cannot be used.</exception>
-    public static GameSettings Load(string dataDirectory, string? backendUrl = null)
+    /// <param name="backendFingerprint">The command line's certificate fingerprint, which takes the place of the file's.</param>
+    /// <exception cref="SettingsException">The file, or one of those, cannot be used.</exception>
+    public static GameSettings Load(string dataDirectory, string? backendUrl = null, string? backendFingerprint = null)
     {
         var path = Path.Combine(dataDirectory, Name);
         var settings = File.Exists(path) ? Read(path) : new GameSettings();
-        return backendUrl is null ? settings : settings with { BackendUrl = new Setting("--backend", backendUrl).Host() };
+        if (backendUrl is not null)
+        {
+            settings = settings with { BackendUrl = new Setting("--backend", backendUrl).SecureHost() };
+        }
+
+        return backendFingerprint is null
+            ? settings
+            : settings with { BackendFingerprint = new Setting("--backend-fingerprint", backendFingerprint).Fingerprint() };
     }
 
     private static GameSettings Read(string path)
@@ -42,8 +51,9 @@ public static class SettingsFile
         var value = new Setting($"{Name} 中的 {property.Name}", text);
         return property.Name switch
         {
-            "backendUrl" => settings with { BackendUrl = value.Host() },
-            "giftCodeUrl" => settings with { GiftCodeUrl = value.Host() },
+            "backendUrl" => settings with { BackendUrl = value.SecureHost() },
+            "backendFingerprint" => settings with { BackendFingerprint = value.Fingerprint() },
+            "giftCodeUrl" => settings with { GiftCodeUrl = value.SecureHost() },
             "timeUrl0" => settings with { TimeUrl0 = value.Host() },
             "timeUrl1" => settings with { TimeUrl1 = value.Host() },
             "timeUrl2" => settings with { TimeUrl2 = value.Host() },
@@ -81,6 +91,30 @@ public static class SettingsFile
 
         public string Host() => Require(!Link().AsSpan().ContainsAny('?', '#'), "不带参数的 http(s) 地址").Trim().TrimEnd('/');
 
-        private string Require(bool holds, string form) => holds ? Text! : throw new SettingsException($"{Source} 必须是{form}");
+        /// <summary>A host that is sent the player's token or gift codes: in the clear only on this machine.</summary>
+        public string SecureHost()
+        {
+            var host = Host();
+            return new Uri(host) is var uri && (uri.Scheme == "https" || IsLoopback(uri))
+                ? host
+                : throw Refusal(" https 地址（只有本机的 127.x.x.x、::1 和 localhost 可以用 http）");
+        }
+
+        /// <summary>Colons may stand between the digits, as most tools print them.</summary>
+        public string Fingerprint()
+        {
+            var digits = Text?.Replace(":", "", StringComparison.Ordinal);
+            return digits is { Length: 64 } && digits.All(char.IsAsciiHexDigit)
+                ? digits.ToLowerInvariant()
+                : throw Refusal("由64位十六进制数字组成的 SHA-256 指纹（可用冒号分隔）");
+        }
+
+        private static bool IsLoopback(Uri uri) => IPAddress.TryParse(uri.IdnHost, out var address)
+            ? IPAddress.IsLoopback(address)
+            : uri.IdnHost == "localhost";
+
+        private string Require(bool holds, string form) => holds ? Text! : throw Refusal(form);
+
+        private SettingsException Refusal(string form) => new($"{Source} 必须是{form}");
     }
 }

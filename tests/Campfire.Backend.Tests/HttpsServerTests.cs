@@ -1,0 +1,140 @@
+using System.CommandLine;
+using System.Net;
+using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text.RegularExpressions;
+using Campfire.Server;
+
+namespace Campfire.Backend.Tests;
+
+/// <summary>The server's command line over HTTPS, on a free loopback port.</summary>
+public sealed partial class HttpsServerTests : IDisposable
+{
+    private const string Password = "秘密 pass";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("campfire-https-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task WithoutACertificateTheServerMakesOneOnceKeepsItPrivateAndTellsItsFingerprint()
+    {
+        var first = await ServeAndAsk([]);
+        var second = await ServeAndAsk([]);
+
+        Assert.Equal(first, second);
+        var file = Path.Combine(folder, ServerCertificate.FileName);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Theory]
+    [InlineData("pem", false)]
+    [InlineData("pem", true)]
+    [InlineData("pfx", true)]
+    public async Task TheServerShowsTheCertificateItIsGiven(string kind, bool withPassword)
+    {
+        using var given = MakeCertificate();
+        var file = Path.Combine(folder, "given." + kind);
+        var password = withPassword ? Password : null;
+        if (kind == "pfx")
+        {
+            await File.WriteAllBytesAsync(file, given.Export(X509ContentType.Pfx, password));
+        }
+        else
+        {
+            var key = password is null
+                ? given.GetECDsaPrivateKey()!.ExportPkcs8PrivateKeyPem()
+                : given.GetECDsaPrivateKey()!.ExportEncryptedPkcs8PrivateKeyPem(
+                    password, new PbeParameters(PbeEncryptionAlgorithm.Aes256Cbc, HashAlgorithmName.SHA256, 1000));
+            await File.WriteAllTextAsync(file, given.ExportCertificatePem() + "\n" + key);
+        }
+
+        string[] secret = password is null ? [] : ["--certificate-password", password];
+        string[] options = ["--certificate", file, .. secret];
+
+        Assert.Equal(ServerCertificate.Fingerprint(given), await ServeAndAsk(options));
+        Assert.False(File.Exists(Path.Combine(folder, ServerCertificate.FileName)));
+    }
+
+    [Theory]
+    [InlineData("--urls http://127.0.0.1:0 --certificate given.pfx", "--urls has none")]
+    [InlineData("--urls https://127.0.0.1:0 --certificate missing.pfx", "missing.pfx")]
+    [InlineData("--urls https://127.0.0.1:0 --certificate given.pfx --certificate-password wrong", "cannot be read")]
+    [InlineData("--urls https://127.0.0.1:0 --certificate public.pem", "cannot be read")]
+    [InlineData("--urls https://127.0.0.1:0 --certificate public.pfx", "without its private key")]
+    public async Task AnUnusableCertificateIsRefusedInOneLine(string command, string message)
+    {
+        using var given = MakeCertificate();
+        await File.WriteAllBytesAsync(Path.Combine(folder, "given.pfx"), given.Export(X509ContentType.Pfx, Password));
+        await File.WriteAllTextAsync(Path.Combine(folder, "public.pem"), given.ExportCertificatePem());
+        using var withoutKey = X509CertificateLoader.LoadCertificate(given.RawData);
+        await File.WriteAllBytesAsync(Path.Combine(folder, "public.pfx"), withoutKey.Export(X509ContentType.Pfx));
+        var errors = new StringWriter();
+
+        string[] files = ["given.pfx", "missing.pfx", "public.pem", "public.pfx"];
+        var words = command.Split(' ').Select(word => files.Contains(word) ? Path.Combine(folder, word) : word);
+        var code = await ServerCommandLine.Create()
+            .Parse([.. words, "--data-dir", folder])
+            .InvokeAsync(new InvocationConfiguration { Output = TextWriter.Null, Error = errors });
+
+        Assert.Equal(1, code);
+        Assert.Contains(message, Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    private static X509Certificate2 MakeCertificate()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var now = DateTimeOffset.UtcNow;
+        return new CertificateRequest("CN=camp.example", key, HashAlgorithmName.SHA256).CreateSelfSigned(now, now.AddDays(1));
+    }
+
+    [GeneratedRegex(@"Listening on (https://127\.0\.0\.1:\d+)")]
+    private static partial Regex Listening();
+
+    [GeneratedRegex(@"Fingerprint \(SHA-256\): ([0-9A-F]{2}(:[0-9A-F]{2}){31})\n")]
+    private static partial Regex Fingerprint();
+
+    /// <summary>Starts the server over HTTPS, asks it the time, and stops it.</summary>
+    /// <returns>The fingerprint that the server printed, having checked that it is that of the certificate it showed.</returns>
+    private async Task<string> ServeAndAsk(string[] options)
+    {
+        var text = new StringWriter();
+        var output = TextWriter.Synchronized(text);
+        string Said()
+        {
+            // The synchronised writer locks itself for each write.
+            lock (output)
+            {
+                return text.ToString().ReplaceLineEndings("\n");
+            }
+        }
+
+        using var stop = new CancellationTokenSource();
+        var serving = ServerCommandLine.Create()
+            .Parse(["--urls", "https://127.0.0.1:0", "--data-dir", folder, .. options])
+            .InvokeAsync(new InvocationConfiguration { Output = output, Error = output }, stop.Token);
+        while (!Listening().IsMatch(Said()) && !serving.IsCompleted)
+        {
+            await Task.Delay(20);
+        }
+
+        string? shown = null;
+        using var handler = new SocketsHttpHandler();
+        handler.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, _) =>
+        {
+            shown = ServerCertificate.Fingerprint(new X509Certificate2(certificate!));
+            return true;
+        };
+        using var http = new HttpClient(handler);
+        var reply = await http.GetAsync(Listening().Match(Said()).Groups[1].Value + "/timestamp.php");
+
+        await stop.CancelAsync();
+        Assert.Equal(0, await serving);
+        Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+        var printed = Fingerprint().Match(Said()).Groups[1].Value;
+        Assert.Equal(printed, shown);
+        return printed;
+    }
+}
