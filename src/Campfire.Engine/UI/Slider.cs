@@ -4,8 +4,12 @@ namespace Campfire.Engine;
 public sealed class Slider : Component, IPressHandler, IDragHandler
 {
     private float _value;
+    private bool _dragging;
 
     public event Action<float>? ValueChanged;
+
+    /// <summary>The pointer has let go, with the value that it settled on; a drag sends it once, at its end.</summary>
+    public event Action<float>? Released;
 
     public float MaxValue { get; set; } = 1;
 
@@ -33,19 +37,33 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
     public void SetValueWithoutNotify(float value) =>
         _value = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, 0, MathF.Max(0, MaxValue));
 
-    public void RemoveAllListeners() => ValueChanged = null;
+    public void RemoveAllListeners() => (ValueChanged, Released) = (null, null);
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => Follow(pointer);
 
     void IPressHandler.OnPointerUp(PointerEvent pointer)
     {
+        // The end of a drag comes after this, and may still move the value.
+        if (!_dragging)
+        {
+            Released?.Invoke(_value);
+        }
     }
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer) => Follow(pointer);
+    void IDragHandler.OnBeginDrag(PointerEvent pointer)
+    {
+        _dragging = true;
+        Follow(pointer);
+    }
 
     void IDragHandler.OnDrag(PointerEvent pointer) => Follow(pointer);
 
-    void IDragHandler.OnEndDrag(PointerEvent pointer) => Follow(pointer);
+    void IDragHandler.OnEndDrag(PointerEvent pointer)
+    {
+        Follow(pointer);
+        _dragging = false;
+        Released?.Invoke(_value);
+    }
 
     protected internal override void Arrange()
     {

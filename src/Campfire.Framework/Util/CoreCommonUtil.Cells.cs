@@ -69,12 +69,19 @@ public static partial class CoreCommonUtil
     private static T ToNumber<T>(string? text, string failure)
         where T : struct, INumber<T>
     {
-        if (!T.TryParse(text, Invariant, out var value) && !string.IsNullOrEmpty(text))
+        if (string.IsNullOrEmpty(text))
         {
-            Log.Error(failure + text);
+            return T.Zero;
         }
 
-        return value;
+        // "NaN", "Infinity" and a float too large for its type parse, but no cell means them.
+        if (T.TryParse(text, Invariant, out var value) && T.IsFinite(value))
+        {
+            return value;
+        }
+
+        Log.Error(failure + text);
+        return T.Zero;
     }
 
     private static string[] Pieces(string? text, char separator) => string.IsNullOrWhiteSpace(text) ? [] : text.Split(separator);

@@ -30,11 +30,14 @@ public sealed class SliderHandler(Slider _slider) : Component
         }
     }
 
-    public void Init(float startVal = 0, float maxValue = 100, Action<float>? call = null, bool initCallback = false)
+    /// <param name="released">Called once when the player lets go, where <paramref name="call"/> follows every move.</param>
+    public void Init(
+        float startVal = 0, float maxValue = 100, Action<float>? call = null, bool initCallback = false, Action<float>? released = null)
     {
         _slider.MaxValue = maxValue;
         _slider.RemoveAllListeners();
         _slider.ValueChanged += value => SetValue(value);
+        _slider.Released += released;
         _callback = call;
         SetValue(startVal, initCallback);
     }

@@ -27,6 +27,17 @@ public sealed class CoreCommonUtilTests : StageTest
     }
 
     [Theory]
+    [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    [InlineData("Infinity")]
+    [InlineData("1e39")]
+    public void ANumberThatIsNoQuantityIsABadNumber(string text)
+    {
+        Assert.Equal((0f, new Vector2(0, 2)), (ToFloat(text), ToVector2($"{text},2")));
+        Assert.Equal(2, Game.IgnoreErrors($"转为float失败：{text}"));
+    }
+
+    [Theory]
     [InlineData(99_999, "99999", "99999")]
     [InlineData(-100_000, "-10.00万", "-100.0K")]
     [InlineData(1_234_567, "123.4万", "1234K")]

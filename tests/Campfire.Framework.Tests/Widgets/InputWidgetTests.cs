@@ -88,6 +88,22 @@ public sealed class InputWidgetTests : StageTest
     }
 
     [Fact]
+    public void ASliderIsLetGoOnceForATapAndOnceForADrag()
+    {
+        var slider = Stage.Add(new Node().Sized(1000, 100)).Add<Slider>();
+        var handler = new SliderHandler(slider);
+        handler.Init(0, 10, released: _ => Notes.Add("stale"));
+        handler.Init(0, 10, value => Notes.Add("move"), released: value => Notes.Add($"let go at {value}"));
+        var centre = slider.Node.WorldRect.Center;
+
+        Game.Tap(centre);
+        AssertNotes("move let go at 5");
+        Game.Drag(centre, centre + new Vector2(250, 0), frames: 5);
+        Assert.Equal("let go at 7.5", Notes[^1]);
+        Assert.Single(Notes, note => note.StartsWith("let go", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ATipRisesRestsAndFades()
     {
         var tip = Open<RisingTip>(new Vector2(100, 200));

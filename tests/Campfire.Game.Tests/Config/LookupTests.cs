@@ -43,11 +43,13 @@ public sealed class LookupTests : IDisposable
             .With(
                 "RofCombineName",
                 "nameA; slotNameB; resNameC; transAOnLeftHand; transBOnLeftHand; transAOnRightHand; transBOnRightHand",
-                "锅#旧; 水; 一锅水#冷; AL; BL; AR; BR")
+                "锅#旧; 水; 一锅水#冷; AL; BL; AR; BR",
+                "锅#旧; ; 空锅; XL; YL; XR; YR")
             .Install();
 
         Assert.Equal("一锅水", config.GetCardCombineName(new CardData { SettingId = 1, Slot = new() { SettingId = 2 } }));
-        Assert.Equal("锅", config.GetCardCombineName(1, 3));
+        Assert.Equal(["锅", "锅"], new[] { 3, 0 }.Select(held => config.GetCardCombineName(1, held)));
+        Assert.Equal("锅", config.GetCardCombineName(new CardData { SettingId = 1 }));
         Assert.Equal("？", config.GetCardCombineName(new CardData()));
         Assert.Equal(("AL", "BL"), config.GetCombineSlotCardTransInfo(1, 2, isRightHand: false));
         Assert.Equal(("AR", "BR"), config.GetCombineSlotCardTransInfo(1, 2, isRightHand: true));

@@ -53,10 +53,12 @@ public sealed class UtilityTests
     public void ParametersAreColouredAndWrapped(string text, int wrapIndex, string expected) =>
         Assert.Equal(expected, CommonUtil.ToItemParamDesText(text, wrapIndex));
 
-    [Fact]
-    public void SkillLabelsTakeTheirPowersInOrder() => Assert.Equal(
-        "造成<color=red>1.5(+2)%</color>伤害，持续<color=red>3秒</color>",
-        CommonUtil.LabelToSkillDes("造成#SkillPower:a:%#伤害，持续#SkillPower:b:秒#", "red", [(1.5f, 2), (3, 0)]));
+    [Theory]
+    [InlineData("造成#SkillPower:a:%#伤害，持续#SkillPower:b:秒#", "red", "造成<color=red>1.5(+2)%</color>伤害，持续<color=red>3秒</color>")]
+    [InlineData("#SkillPower:a:到:a:#", "", "1.5(+2)到:a:")]
+    [InlineData("#SkillPower无值#与#SkillPower:b:#", "", "无值与3")]
+    public void SkillLabelsTakeTheirPowersInOrderInTheirFirstSlot(string text, string color, string expected) =>
+        Assert.Equal(expected, CommonUtil.LabelToSkillDes(text, color, [(1.5f, 2), (3, 0)]));
 
     [Theory]
     [InlineData("#26FF7D", "#26FF7D")]

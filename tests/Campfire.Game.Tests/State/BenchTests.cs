@@ -97,6 +97,24 @@ public sealed class BenchTests : IDisposable
     }
 
     [Fact]
+    public void Knapsack_cards_stacked_on_a_day_card_go_back_to_the_knapsack_even_after_a_restart()
+    {
+        var meat = Generator.NewCard("肉", CardPackageType.Today);
+        Repository.AddCard_Area(meat, AreaType.Forest, isOnLand: true);
+        Repository.AddCard_Crafting(meat, new Vector2(3, 4));
+        _game.Push("肉", "肉");
+        Assert.Equal(("肉×3", 2), (_game.Bench, _game.Card("肉").StackingCount));
+
+        SaveRoutine.SaveGame();
+        _game.Restart();
+        Repository.DeFocusAndReturnAllCraftingCard();
+
+        Assert.Equal(("", 4, "3,4"), (_game.Bench, _game.Card("肉").StackingCount, _game.Card("肉").FlyFromPos));
+        Assert.Equal("肉", TestRules.Describe(Repository.ForestArea.TodayLandCards));
+        Assert.Empty(_game.Screens.Banners);
+    }
+
+    [Fact]
     public void The_tutorials_fire_burns_in_its_own_camp()
     {
         Profile.Novice.GuidingIsDone = false;

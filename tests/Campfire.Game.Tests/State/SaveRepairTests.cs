@@ -82,6 +82,27 @@ public sealed class SaveRepairTests
     }
 
     [Fact]
+    public void A_holder_whose_held_card_has_left_the_table_only_loses_that_card()
+    {
+        using var game = RuleTables.World().Run().Give("锅", holding: "木头");
+        Repository.AddCard_PlayerKnapsackAfterCraft(Generator.NewCard("燃烧篝火", CardPackageType.Player));
+        var (fire, trap) = (Repository.CampArea.CampFire, Repository.ForestArea.TrapLandCards[0]);
+        trap.Set(Generator.NewCard("放置的陷阱", CardPackageType.Area));
+        (fire.Slot, trap.Slot) = (Generator.NewCard("肉", CardPackageType.Area), Generator.NewCard("野兔", CardPackageType.Today));
+        foreach (var holder in new[] { game.Card("锅"), fire, trap })
+        {
+            holder.Slot.SettingId = 777;
+        }
+
+        SaveRoutine.SaveGame();
+        game.Restart();
+
+        Assert.Equal(
+            ("锅", "燃烧篝火", "放置的陷阱"),
+            (game.Knapsack, TestRules.Describe(Repository.CampArea.CampFire), TestRules.Describe(Repository.ForestArea.TrapLandCards[0])));
+    }
+
+    [Fact]
     public void Values_that_the_game_never_writes_are_mended()
     {
         using var game = RuleTables.World().Run().Give("斧头").Give("木头");
@@ -105,6 +126,8 @@ public sealed class SaveRepairTests
         (game.Card("斧头").Slot.StackingCount, game.Card("树林").PackageType) = (0, 0);
         Repository.CraftingCards[1].PackageType = (int)CardPackageType.Player;
         Profile.Record.AirdopChosenCards.Add(new CardData { Id = 1, SettingId = 777 });
+        Profile.Record.AirdropDayIndexLocker.Add(3);
+        Profile.Record.AirdropIndexLocker.Add(2);
         (Repository.Treasure.SafeBox[0].Id, Repository.CampArea.CampFire.StackingCount) = (9, 65);
         SaveRoutine.SaveGame();
 
@@ -113,7 +136,8 @@ public sealed class SaveRepairTests
 
         Assert.Equal("斧头(木头)", game.Knapsack);
         Assert.True(game.Card("树林").IsIn(CardPackageType.Area));
-        Assert.Empty(Profile.Record.AirdopChosenCards);
+        var record = Profile.Record;
+        Assert.Equal((0, 0, 0), (record.AirdopChosenCards.Count, record.AirdropDayIndexLocker.Count, record.AirdropIndexLocker.Count));
         Assert.Equal((0ul, 1), (Repository.Treasure.SafeBox[0].Id, Repository.CampArea.CampFire.StackingCount));
     }
 

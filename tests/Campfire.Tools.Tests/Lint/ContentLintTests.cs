@@ -26,6 +26,7 @@ public sealed class ContentLintTests
     [InlineData("RofCraft", "matA=熟兽肉,无&matB=", "matA", "熟兽肉,熟兽肉", "repeated for nothing")]
     [InlineData("RofCraftTip", "matA=斧头&matB=石堆", "matB", "树林", "never shown")]
     [InlineData("RofCard", "name=古钱币", "ID", "9000", "above 90000")]
+    [InlineData("RofCard", "name=斧头", "transOnLeftHand", "NaN,0|1|0", "is not a number")]
     [InlineData("RofCard", "name=死熊", "kind", "Beast", "card book")]
     [InlineData("RofCard", "name=食浆果", "turnDes", "烂了", "one message for each turn")]
     [InlineData("RofCard", "name=燃烧篝火", "turnTypeAndTo", "Rotten:木炭:1", "without a fire place")]

@@ -57,7 +57,12 @@ public sealed partial class RofManagerConfig
     public string GetCardCombineName(int aId, int slotBId)
     {
         var name = RofCardTable[aId].name;
-        return SaveDataUtil.RemoveSuffix(combineNameFinder.GetValueOrDefault((name, GetCardName(slotBId)), name));
+        if (slotBId != 0 && combineNameFinder.TryGetValue((name, GetCardName(slotBId)), out var combined))
+        {
+            name = combined;
+        }
+
+        return SaveDataUtil.RemoveSuffix(name);
     }
 
     public string GetCardCombineName(CardData? card) =>
@@ -67,7 +72,7 @@ public sealed partial class RofManagerConfig
     public (string Card, string SlotCard) GetCombineSlotCardTransInfo(int aId, int slotBId, bool isRightHand)
     {
         var card = RofCardTable[aId];
-        if (combineTransInfoFinder.TryGetValue((card.name, GetCardName(slotBId)), out var placement))
+        if (slotBId != 0 && combineTransInfoFinder.TryGetValue((card.name, GetCardName(slotBId)), out var placement))
         {
             return isRightHand ? (placement.ARight, placement.BRight) : (placement.ALeft, placement.BLeft);
         }

@@ -43,14 +43,15 @@ public static partial class CommonUtil
         return str;
     }
 
-    /// <summary>Replaces each "#SkillPower…:x:…#" label by its inner text, with the next power in the place of ":x:".</summary>
+    /// <summary>Replaces each "#SkillPower…:x:…#" label by its inner text, with the next power in the place of its first ":x:".</summary>
     public static string LabelToSkillDes(string str, string? color, IReadOnlyList<(float Power, float Bonus)> skillPowers)
     {
         foreach (var (i, label) in SkillPowerLabel().Matches(str).Index())
         {
             var (power, bonus) = skillPowers[i];
             var inner = label.Groups[1].Value;
-            var text = inner.Replace(ValueSlot().Match(inner).Value, bonus != 0 ? $"{power}(+{bonus})" : $"{power}");
+            var value = bonus != 0 ? $"{power}(+{bonus})" : $"{power}";
+            var text = ValueSlot().Replace(inner, _ => value, count: 1);
             str = str.Replace(label.Value, string.IsNullOrEmpty(color) ? text : Colorize(text, color));
         }
 

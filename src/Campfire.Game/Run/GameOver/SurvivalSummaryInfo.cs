@@ -18,11 +18,14 @@ public sealed record SurvivalSummaryInfo(
     {
         var carried = survived ? Repository.FindCards_Treasure().Select(card => card.Clone()) : [];
         var lockedUp = Repository.Treasure.SafeBox.Where(card => card.Id != 0).Select(card => card.ClonE());
+        var record = Profile.Record;
+
+        // The day of an offer that is still open stands for no card.
         return new SurvivalSummaryInfo(
             day,
             Role.Stream.PopularityVal,
-            [.. Profile.Record.AirdopChosenCards],
-            [.. Profile.Record.AirdropDayIndexLocker],
+            [.. record.AirdopChosenCards],
+            [.. record.AirdropDayIndexLocker.Take(record.AirdopChosenCards.Count)],
             [.. carried, .. lockedUp]);
     }
 }

@@ -3,7 +3,7 @@ using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
-// The settings page. It changes the save in place; closing the panel writes it.
+// The settings page. Each change is written when it is made, so that it outlasts a game that is killed with the panel open.
 public sealed partial class RoleDetailPanel
 {
     private const float FullVolume = 100;
@@ -28,6 +28,8 @@ public sealed partial class RoleDetailPanel
     }
 
     private static void ApplyVolumes() => AudioManager.Instance.OnVolumeChanged(Settings.SeVolume, Settings.BgmVolume);
+
+    private static void SaveSettings() => GameManager.Instance.SaveGame();
 
     private static void Ask(string question, Action onConfirm) =>
         UIManager.Instance.OpenCommonHint("提示", question, onConfirm, cancelHandle: () => { }, confirm: "确定", cancel: "取消");
@@ -54,8 +56,10 @@ public sealed partial class RoleDetailPanel
         btn_rank.SetActive(!Profile.FunctionBlock.BlockRank);
         btn_gameUpdater.SetActive(PublicProxy.NewVersionRecommended);
         btn_openReport.SetActive(!Profile.FunctionBlock.BlockReporter);
-        _seSlider.Init(Settings.SeVolume * FullVolume, FullVolume, OnSeChanged);
-        _bgmSlider.Init(Settings.BgmVolume * FullVolume, FullVolume, OnBgmChanged);
+
+        // A slider moves every frame while it is dragged, and is written once, when it is let go.
+        _seSlider.Init(Settings.SeVolume * FullVolume, FullVolume, OnSeChanged, released: _ => SaveSettings());
+        _bgmSlider.Init(Settings.BgmVolume * FullVolume, FullVolume, OnBgmChanged, released: _ => SaveSettings());
         obj_redpoint_achievement.SetActive(SaveDataUtil.AchievementRedPointIsActive());
         obj_redpoint_newSkinPurchased.SetActive(Profile.CurSkinData.NewSkinPurchasedRedpoint);
         obj_redpoint_gameSetting.SetActive(!Profile.RedPoints.GameSettingChecked);
@@ -76,10 +80,18 @@ public sealed partial class RoleDetailPanel
     }
 
     [BindButton(nameof(btn_setAutoCraft))]
-    private void SetAutoCrafting() => obj_isAutoCrafting.SetActive(Settings.IsAutoCrafting = !Settings.IsAutoCrafting);
+    private void SetAutoCrafting()
+    {
+        obj_isAutoCrafting.SetActive(Settings.IsAutoCrafting = !Settings.IsAutoCrafting);
+        SaveSettings();
+    }
 
     [BindButton(nameof(btn_setChatBlock))]
-    private void SetChatBlocking() => obj_isBlockingChat.SetActive(Settings.BlockingChat = !Settings.BlockingChat);
+    private void SetChatBlocking()
+    {
+        obj_isBlockingChat.SetActive(Settings.BlockingChat = !Settings.BlockingChat);
+        SaveSettings();
+    }
 
     [BindButton(nameof(btn_customSkin))]
     private void CustomSkin()

@@ -1,3 +1,4 @@
+using Google.Protobuf.Collections;
 using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
@@ -36,12 +37,27 @@ public sealed partial class RepositoryProxy
     /// <summary>Keeps a copy of a taken card for the run's summary.</summary>
     internal void RecordAirdropChoice(CardData card) => Record.AirdopChosenCards.Add(card.ClonE());
 
-    /// <summary>Records an airdrop and draws its offer, in place of one that was left untaken.</summary>
+    /// <summary>Records an airdrop and draws its offer, in place of one that was left untaken, whose day and pool go with it.</summary>
     internal void OfferAirdrop(int pool)
     {
+        // The records of the taken cards come first, one for each in order; only the latest offer can still be open.
+        if (Record.AirdropDayIndexLocker.Count > Record.AirdopChosenCards.Count)
+        {
+            DropLast(Record.AirdropDayIndexLocker);
+            DropLast(Record.AirdropIndexLocker);
+        }
+
         Record.AirdropDayIndexLocker.Add(Role.DayIndex);
         Record.AirdropIndexLocker.Add(pool);
         repositoryModel.AirdropCards.Clear();
         FillNewBranchOfAirdrop();
+    }
+
+    private static void DropLast(RepeatedField<int> records)
+    {
+        if (records.Count > 0)
+        {
+            records.RemoveAt(records.Count - 1);
+        }
     }
 }

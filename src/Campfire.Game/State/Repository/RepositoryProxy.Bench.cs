@@ -89,6 +89,11 @@ public sealed partial class RepositoryProxy
         AnnounceRecipeChanged(byHand: !isAutoBack);
         if (card.IsIn(CardPackageType.Today) || card.IsIn(CardPackageType.Area))
         {
+            if (wasOnBench)
+            {
+                ReturnKnapsackUnits(card);
+            }
+
             ClearCraftTargetPos();
         }
         else if (wasOnBench && card.IsIn(CardPackageType.Player))
@@ -117,7 +122,7 @@ public sealed partial class RepositoryProxy
     public void RemoveCard_DeleteFromCraft(CardData card)
     {
         RemoveCard_FromCraft(card);
-        card.Id = 0;
+        (card.Id, card.KnapsackUnits) = (0, 0);
     }
 
     public void DeFocusAndReturnAllCraftingCard()
@@ -183,9 +188,7 @@ public sealed partial class RepositoryProxy
     private bool AddCard_MultipleCrafting(CardData card, Vector2 fromWhere)
     {
         var isTrap = card.CardIsType(CardType.Trap) || card.CardIsType(CardType.TrapSet);
-
-        // Only a knapsack stack may grow: cards piled on an area card would stay behind in its slot.
-        var stack = Bench.FirstOrDefault(slot => slot.IsIn(CardPackageType.Player) && slot.IsEqualTo(card));
+        var stack = Bench.FirstOrDefault(slot => slot.Id != 0 && slot.IsEqualTo(card));
         if (isTrap || stack is null || !CanStackOnBench(card))
         {
             return Refuse();
@@ -193,6 +196,12 @@ public sealed partial class RepositoryProxy
 
         RemoveCard_PlayerKnapsack(card);
         stack.StackingCount++;
+        if (!stack.IsIn(CardPackageType.Player))
+        {
+            // The stack of an area card is its slot's own record, which stays in the area; these units go back.
+            stack.KnapsackUnits++;
+        }
+
         stack.FlyFromPos = ToPositionText(fromWhere);
         EventManager.SendEvent(EventConstant.RefreshOnCardChangedInPlayer);
         AnnounceAdded(Bench.IndexOfCard(stack), isHeldCard: false);
@@ -214,6 +223,22 @@ public sealed partial class RepositoryProxy
         AnnounceKnapsackAndPose();
         RecordCraftingCardRecently(0, 0);
         return true;
+    }
+
+    /// <summary>Of an area card's stack, the units that were pushed from the knapsack go back to it; the area keeps its own.</summary>
+    private void ReturnKnapsackUnits(CardData card)
+    {
+        var units = Math.Min(card.KnapsackUnits, card.StackingCount - 1);
+        card.KnapsackUnits = 0;
+        if (units <= 0)
+        {
+            return;
+        }
+
+        card.StackingCount -= units;
+        var back = Generator.NewCard(card.SettingId, CardPackageType.Player, units);
+        (back.Durability, back.FlyFromPos) = (card.Durability, repositoryModel.AreaCardPos);
+        AddCard_PlayerKnapsack(back, refreshRightNow: false, CardChannel.None);
     }
 
     private bool Refuse()

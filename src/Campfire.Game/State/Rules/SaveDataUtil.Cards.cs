@@ -14,11 +14,12 @@ public static partial class SaveDataUtil
         && cardBy.SettingId == card.SettingId
         && CoreCommonUtil.IsEqual(cardBy.Durability, card.Durability);
 
-    /// <summary>A deep copy with a new id; a held card keeps its own.</summary>
+    /// <summary>A deep copy with a new id; a held card keeps its own. Units lent to the card on the bench stay with the card.</summary>
     public static CardData ClonE(this CardData card)
     {
         var clone = card.Clone();
         clone.Id = SaveDataModel.Instance.SetId;
+        clone.KnapsackUnits = 0;
         return clone;
     }
 
@@ -34,6 +35,7 @@ public static partial class SaveDataUtil
         card.FlyFromPos = toCard.FlyFromPos;
         card.AccessIndex = toCard.AccessIndex;
         card.Calmness = toCard.Calmness;
+        card.KnapsackUnits = toCard.KnapsackUnits;
     }
 
     public static bool IsIn(this CardData card, CardPackageType package) => card.PackageType == (int)package;

@@ -41,6 +41,9 @@ public static partial class SaveDataUtil
         var surplus = larger.ClonE();
         surplus.StackingCount -= smaller.StackingCount;
         larger.StackingCount = smaller.StackingCount;
+
+        // The surplus goes to the knapsack, which takes back first what it lent to an area card's stack.
+        larger.KnapsackUnits = Math.Max(0, larger.KnapsackUnits - surplus.StackingCount);
         return surplus;
     }
 

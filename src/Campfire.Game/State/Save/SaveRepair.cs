@@ -18,8 +18,13 @@ public static partial class SaveRepair
         {
             // Runs come only after the tutorial, which would take this one's cards.
             save.PublicModel.Novice.GuidingIsDone = true;
+            foreach (var holder in Holders(save.RepositoryModel, save.PublicModel.Record).Where(card => card.Id != 0))
+            {
+                DropUnknownHeldCard(holder);
+            }
+
             DropUnknownCards(save.RepositoryModel);
-            save.PublicModel.Record.AirdopChosenCards.RemoveWhere(IsUnknown);
+            DropUnknownAirdropChoices(save.PublicModel.Record);
             MendRunValues(save.RoleModel, save.RepositoryModel);
         }
     }
@@ -127,16 +132,58 @@ public static partial class SaveRepair
         }
     }
 
+    /// <summary>The day and pool of a taken card stand at its own index, so they go with it.</summary>
+    private static void DropUnknownAirdropChoices(RecordData record)
+    {
+        for (var i = record.AirdopChosenCards.Count - 1; i >= 0; i--)
+        {
+            if (!IsUnknown(record.AirdopChosenCards[i]))
+            {
+                continue;
+            }
+
+            record.AirdopChosenCards.RemoveAt(i);
+            foreach (var records in new[] { record.AirdropDayIndexLocker, record.AirdropIndexLocker }.Where(list => i < list.Count))
+            {
+                records.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>A pot stays a pot and a trap stays set when only what they hold has left the table.</summary>
+    private static void DropUnknownHeldCard(CardData holder)
+    {
+        for (var card = holder; card.Slot is { } held; card = held)
+        {
+            if (IsUnknown(held))
+            {
+                card.Slot = null;
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whether the card's own kind has left the table; what it holds is not looked at.</summary>
     private static bool IsUnknown(CardData? card)
     {
         if (card is null || Tables.RofCardTable.GetDataByID(card.SettingId) is not null)
         {
-            return card?.Slot is { } held && IsUnknown(held);
+            return false;
         }
 
         Log.Warning($"存档中的卡牌已不存在：{card.SettingId}");
         return true;
     }
+
+    /// <summary>Every record of a run that may hold a card.</summary>
+    private static IEnumerable<CardData> Holders(RepositoryModel repository, RecordData record) =>
+        repository.PlayerCards
+            .Concat(repository.ReturnedCards)
+            .Concat(repository.AirdropCards)
+            .Concat(repository.CacheFoundCards.SelectMany(notice => new[] { notice.FromCard, notice.ToCard }).OfType<CardData>())
+            .Concat(SlotsOf(repository))
+            .Concat(repository.Treasure.SafeBox)
+            .Concat(record.AirdopChosenCards);
 
     private static IEnumerable<CardData> SlotsOf(RepositoryModel repository) =>
         AreasOf(repository).OfType<AreaData>().SelectMany(area => area.AllSlots()).Concat(repository.CraftCards);

@@ -64,6 +64,32 @@ public sealed class AirdropPanelTests
     }
 
     [Fact]
+    public void AnOfferLeftForALaterOneTakesItsDayAwayFromTheSummary()
+    {
+        using var game = TestGame.InRun(day: 2);
+        Role.RewardWithAirdropCards(Pool);
+        var useless = AirdropOffer.Cards;
+        useless.ForEach(FillToLimit);
+        Role.CheckAirdropCards();
+        game.Wait(0.3f).Tap("btn_leave");
+        useless.ForEach(Discard);
+
+        Role.DayIndex = 5;
+        Role.RewardWithAirdropCards(Pool);
+        game.Settle().Tap(game.All<AirdropCardView>().First().Node).Tap("btn_confirm").Wait(0.5f);
+
+        // An offer that is still open when the run ends stands for no card either.
+        Role.DayIndex = 31;
+        Role.RewardWithAirdropCards(Pool);
+        Role.GameOver(EventType.GameOverStarve, 31);
+        game.Settle().Tap("btn_confirm").Tap("btn_summary").Settle();
+
+        Assert.Single(game.Find<SummaryPanel>().Node.GetAllInChildren<AuraCardView>());
+        Assert.True(game.Shows("第5天"));
+        Assert.False(game.Shows("第2天") || game.Shows("第31天"));
+    }
+
+    [Fact]
     public void ATreasureGiftCreditsTheSameViewerInThePopupAndInTheChat()
     {
         using var game = TestGame.InRun();
@@ -81,6 +107,14 @@ public sealed class AirdropPanelTests
     }
 
     private static List<int> Offered(TestGame game) => [.. game.All<AirdropCardView>().Select(view => view.GetCard().Card.SettingId)];
+
+    private static void Discard(CardData card)
+    {
+        while (Repository.FindCard(card.SettingId) is { } entry)
+        {
+            Repository.RemoveCard_PlayerKnapsack(entry);
+        }
+    }
 
     private static void FillToLimit(CardData card)
     {

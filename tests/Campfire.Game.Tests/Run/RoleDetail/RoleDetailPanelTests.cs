@@ -30,6 +30,32 @@ public sealed class RoleDetailPanelTests
     }
 
     [Fact]
+    public void EachSettingIsOnDiskWhenItIsMadeAndADragIsWrittenWhenItIsLetGo()
+    {
+        using var game = Open(TestGame.InRun()).Tap("btn_checkSetting");
+        game.Tap("btn_setChatBlock").Tap("btn_setAutoCraft");
+        game.WaitUntil(() => OnDisk(game) is { BlockingChat: true, IsAutoCrafting: false });
+
+        var effects = game.All<Slider>().Last().Node.WorldRect;
+        var (from, to) = (effects.Min + new Vector2(effects.Width * 0.1f, effects.Height / 2), effects.Center);
+        Input.ReportDown(from);
+        foreach (var step in Enumerable.Range(1, 10))
+        {
+            Input.ReportMove(Vector2.Lerp(from, to, step / 10f));
+            game.Step();
+        }
+
+        Assert.Equal((0.5f, 1f), (Profile.GameSetting.SeVolume, OnDisk(game).SeVolume));
+        Input.ReportUp(to);
+        game.Step();
+        game.WaitUntil(() => OnDisk(game).SeVolume == 0.5f);
+
+        game.Restart();
+        var settings = Profile.GameSetting;
+        Assert.Equal((0.5f, true, false), (settings.SeVolume, settings.BlockingChat, settings.IsAutoCrafting));
+    }
+
+    [Fact]
     public void TheClockShowsBeijingTimeWithAndWithoutNetworkTime()
     {
         using var stage = new TestStage();
@@ -75,4 +101,7 @@ public sealed class RoleDetailPanelTests
     }
 
     private static TestGame Open(TestGame game) => game.Tap("btn_roleDetail").Settle();
+
+    private static GameSettingData OnDisk(TestGame game) => SaveData.Parser
+        .ParseFrom(File.ReadAllBytes(Path.Combine(game.DataFolder, "NewArchives", "SaveDataModel"))).PublicModel.GameSt;
 }

@@ -20,7 +20,8 @@ internal sealed class CellCheck(LintedContent content) : ILintCheck
 
     private static Syntax Flag => Rule(text => text is "" or "0" or "1", "is neither 0 nor 1");
 
-    private static Syntax Decimal => Rule(text => float.TryParse(text, CultureInfo.InvariantCulture, out _), "is not a number");
+    private static Syntax Decimal =>
+        Rule(text => float.TryParse(text, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value), "is not a number");
 
     private static Syntax Placement => Optional(Fields('|', Fields(',', Decimal, Decimal), Decimal, Decimal));
 
