@@ -108,6 +108,21 @@ public sealed class TimeTests : StageTest
     }
 
     [Fact]
+    public void TheClockCountsSlowFramesAndStallsInFullWhileGameTimeStaysCapped()
+    {
+        Loop.SetOnlineTimeStamp(Stamp);
+        var gameTime = Clock.Time;
+        Game.Step(10, frameSeconds: 0.3f);
+
+        Assert.Equal(Stamp + 3000, Loop.OnlineTimeStamp);
+        Assert.Equal(10 * Clock.MaxDeltaTime, Clock.Time - gameTime, precision: 4);
+
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(4));
+        Game.Step();
+        Assert.Equal(Stamp + 7000, Loop.OnlineTimeStamp);
+    }
+
+    [Fact]
     public void TheClockAsksAgainOnlyOnAnotherDay()
     {
         var today = ToSharpAtMidnightTimeStamp13(GetLocalTimeStamp13());
