@@ -3,7 +3,6 @@ namespace Campfire.Framework;
 // The online clock: a network stamp, counted on in whole seconds of the device's monotonic clock.
 public sealed partial class GameUpdateManager
 {
-    private const long AdvertMilliseconds = 40_000;
     private const int SecondsBetweenDayChecks = 15;
 
     // The monotonic timestamp (Clock.Device) up to which the online clock has counted. Frame time would not do:
@@ -39,15 +38,6 @@ public sealed partial class GameUpdateManager
         _onlineTimeStamp = time;
         _recentDaySharpStamp = CoreTimeUtil.ToSharpAtMidnightTimeStamp13(time);
         _countedUntil = Clock.Device.GetTimestamp();
-    }
-
-    /// <summary>Makes up for the time that the loop stood still behind an advert.</summary>
-    public void FixTimeOnAdFinished(bool fixTime)
-    {
-        if (fixTime && _onlineTimeStamp > 0)
-        {
-            _onlineTimeStamp += AdvertMilliseconds;
-        }
     }
 
     private static void RefreshOnlineTime() => CoreTimeUtil.SearchTimeStamp(static _ => { }, forceRefreshOnlineTime: true);

@@ -95,16 +95,14 @@ public sealed class TimeTests : StageTest
     [Fact]
     public void TheClockKeepsTheRemainderOfEachSecond()
     {
-        Loop.FixTimeOnAdFinished(true);
         Loop.SetOnlineTimeStamp(Stamp / 1000);
         Assert.Equal(-1, Loop.OnlineTimeStamp);
 
         Loop.SetOnlineTimeStamp(Stamp - Hour);
         Loop.SetOnlineTimeStamp(Stamp);
         Game.Step(145, frameSeconds: 0.09f);
-        Loop.FixTimeOnAdFinished(true);
 
-        Assert.Equal(Stamp + 13_000 + 40_000, Loop.OnlineTimeStamp);
+        Assert.Equal(Stamp + 13_000, Loop.OnlineTimeStamp);
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Campfire.Game.Tests;
 public sealed class LobbyBoardsTests
 {
     private const int WinterDay = 20;
+    private const int ShortRun = 10;
 
     private static RofRankDayRow WinterBand => Tables.FindRankRowByDay(WinterDay)!;
 
@@ -71,6 +72,36 @@ public sealed class LobbyBoardsTests
         Assert.True(game.Restart().Shows(news));
         Assert.Empty(PlayersBoards(game));
         Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void AdvertsJustBeforeMidnightLeaveTheRunOnThatDaysBoardAndItsPrizeComesTheNextDay()
+    {
+        // The boot, three adverts and the last night take about 25 s of the 80 s left before midnight in UTC+8.
+        var midnight = new DateTimeOffset(2026, 3, 11, 0, 0, 0, TimeSpan.FromHours(8));
+        var isFirstStart = true;
+        using var game = TestGame.InRun(ShortRun, arrange: StarvingVeteran, beforeBoot: game =>
+        {
+            if (isFirstStart)
+            {
+                game.DeviceClock.Now = midnight.AddSeconds(-80);
+            }
+
+            isFirstStart = false;
+        });
+        foreach (var refill in new[] { "btn_checkCalorie", "btn_checkEnergy", "btn_checkLuck" })
+        {
+            game.Tap(refill).Settle().Tap("btn_confirm").Wait(IntermissionPanel.Seconds + 0.5f);
+        }
+
+        StarveAndReturn(game);
+        var band = Tables.FindRankRowByDay(ShortRun)!;
+        Assert.Equal([band.titleAlias], PlayersBoards(game));
+        var paid = Coins + band.reward;
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        Assert.True(game.Restart().Shows("有0位挑战者"));
+        Assert.Equal(paid, Coins);
     }
 
     [Theory]
@@ -193,6 +224,13 @@ public sealed class LobbyBoardsTests
         App.IsOnline = false;
 
         Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).CanTap("开始冒险"));
+    }
+
+    /// <summary>A player past the bot boards, whom the next night ends.</summary>
+    private static void StarvingVeteran()
+    {
+        Profile.IsPureNewPlayer = false;
+        Role.SetConditionVal(ConditionType.Fett, CommonConstant.Min_Fett);
     }
 
     private static string BandTitle(int day) => Tables.FindRankRowByDay(day)!.titleAlias;
