@@ -24,9 +24,21 @@ public sealed class LobbyBoardsTests
     }
 
     [Fact]
+    public void ANewcomerStandsOnHerBotBoardOnlyOnTheDayOfHerRun()
+    {
+        using var game = TestGame.InRun(ShortRun, arrange: () => Role.SetConditionVal(ConditionType.Fett, CommonConstant.Min_Fett));
+        StarveAndReturn(game, isRanked: false);
+        Assert.Equal([Tables.RofBotRankerTable[ShortRun].titleAlias], PlayersBoards(game));
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        Assert.Empty(PlayersBoards(game.Restart()));
+        Assert.Equal(BotTitles, Titles(game));
+    }
+
+    [Fact]
     public void TheJumpButtonsLeadToThePlayerAndBackAndFiguresExistOnlyInView()
     {
-        using var game = TestGame.InLobby(arrange: () => Profile.Record.RankRecord.RecentUploadName = Tables.RofBotRankerTable[3].titleAlias);
+        using var game = TestGame.InLobby(arrange: () => TestGame.StandOnBotBoard(3));
         Assert.False(game.IsOpen<RankerPlayerMarkView>());
 
         game.Wheel(Stage.Bounds.Center, 1);
@@ -242,16 +254,23 @@ public sealed class LobbyBoardsTests
     private static IEnumerable<string> PlayersBoards(TestGame game) =>
         game.All<RankerBlankView_Skeletons>().Where(board => board.PlayerIsHere).Select(Title);
 
-    private static void StarveAndReturn(TestGame game) => StarveToTheSummary(game).Tap("btn_restart").Settle().DismissGifts();
+    private static void StarveAndReturn(TestGame game, bool isRanked = true) =>
+        StarveToTheSummary(game, isRanked).Tap("btn_restart").Settle().DismissGifts();
 
-    private static TestGame StarveToTheSummary(TestGame game)
+    /// <summary>Sleeps until the run is lost. A run that is ranked is uploaded; a newcomer's is only noted.</summary>
+    private static TestGame StarveToTheSummary(TestGame game, bool isRanked = true)
     {
         while (!game.IsOpen<GameOverPanel>())
         {
             game.Sleep();
         }
 
-        Assert.True(game.Settle().Shows("排行榜上传成功"));
-        return game.Tap("btn_confirm").Settle().Tap("btn_summary").Settle();
+        Assert.Equal(isRanked, game.Settle().Shows("排行榜上传成功"));
+        if (isRanked)
+        {
+            game.Tap("btn_confirm").Settle();
+        }
+
+        return game.Tap("btn_summary").Settle();
     }
 }
