@@ -36,6 +36,40 @@ public sealed class LobbyBoardsTests
     }
 
     [Fact]
+    public void TheRunThatEndsANewcomersDaysIsUploadedAndHerBotBoardOfYesterdayIsNotSettled()
+    {
+        var coins = 0L;
+        using var game = TestGame.InRun(WinterDay, arrange: () =>
+        {
+            TestGame.StandOnBotBoard(ShortRun);
+            Role.SetConditionVal(ConditionType.Fett, CommonConstant.Min_Fett);
+            coins = Coins;
+        });
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        StarveAndReturn(game);
+
+        Assert.Equal([WinterBand.titleAlias], PlayersBoards(game));
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void ABotBoardOfYesterdayIsDroppedQuietlyInTheLobbyOfAPlayerWhoIsNoLongerNew()
+    {
+        using var game = TestGame.InLobby(arrange: () =>
+        {
+            TestGame.StandOnBotBoard(ShortRun);
+            Profile.IsPureNewPlayer = false;
+        });
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+
+        Assert.False(game.IsOpen<CommonHintPanel>());
+        Assert.Equal("", Profile.Record.RankRecord.RecentUploadName);
+    }
+
+    [Fact]
     public void TheJumpButtonsLeadToThePlayerAndBackAndFiguresExistOnlyInView()
     {
         using var game = TestGame.InLobby(arrange: () => TestGame.StandOnBotBoard(3));
