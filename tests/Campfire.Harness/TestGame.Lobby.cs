@@ -45,6 +45,15 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Puts a newcomer on the bot board of so many days, as her run today would.</summary>
+    public static void StandOnBotBoard(int days)
+    {
+        var record = Profile.Record.RankRecord;
+        record.RecentUploadName = Tables.RofBotRankerTable[days].titleAlias;
+        record.RecentUploadSurvivalDays = days;
+        record.RankCheckedOnlineTimestamp = CoreTimeUtil.ToSharpAtMidnightTimeStamp13(GameUpdateManager.Instance.ViewTimeStamp);
+    }
+
     /// <summary>Marks the first achievements of the table as done, and the first of those as claimed too.</summary>
     public TestGame FinishAchievements(int count, int claimed = 0)
     {

@@ -46,8 +46,9 @@ public sealed partial class TestGame : TestStage
         LoggedIn(seed, (() => Profile.Novice.GuidingIsDone = true) + arrange, beforeBoot).DismissGifts();
 
     /// <summary>The run screen on some day, with these cards, one for each mention, and that day's cards dealt.</summary>
-    public static TestGame InRun(int day = 1, string[]? holding = null, int seed = 1, Action? arrange = null) =>
-        InLobby(seed, (() => StartRun(day, holding ?? [])) + arrange);
+    public static TestGame InRun(
+        int day = 1, string[]? holding = null, int seed = 1, Action? arrange = null, Action<TestGame>? beforeBoot = null) =>
+        InLobby(seed, (() => StartRun(day, holding ?? [])) + arrange, beforeBoot);
 
     /// <summary>Goes from the login button to the gameplay scene, under the nickname that is offered.</summary>
     public TestGame LogIn()

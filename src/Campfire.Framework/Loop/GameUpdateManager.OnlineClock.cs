@@ -1,12 +1,13 @@
 namespace Campfire.Framework;
 
-// The online clock: a network stamp, counted on in whole seconds of frame time.
+// The online clock: a network stamp, counted on in whole seconds of the device's monotonic clock.
 public sealed partial class GameUpdateManager
 {
-    private const long AdvertMilliseconds = 40_000;
     private const int SecondsBetweenDayChecks = 15;
 
-    private double _timer;
+    // The monotonic timestamp (Clock.Device) up to which the online clock has counted. Frame time would not do:
+    // it is capped, so a slow frame or a stall would be lost for good.
+    private long _countedUntil;
     private int _fixerTimer;
     private long _onlineTimeStamp = -1;
     private long _recentDaySharpStamp;
@@ -36,31 +37,26 @@ public sealed partial class GameUpdateManager
 
         _onlineTimeStamp = time;
         _recentDaySharpStamp = CoreTimeUtil.ToSharpAtMidnightTimeStamp13(time);
-    }
-
-    /// <summary>Makes up for the time that the loop stood still behind an advert.</summary>
-    public void FixTimeOnAdFinished(bool fixTime)
-    {
-        if (fixTime && _onlineTimeStamp > 0)
-        {
-            _onlineTimeStamp += AdvertMilliseconds;
-        }
+        _countedUntil = Clock.Device.GetTimestamp();
     }
 
     private static void RefreshOnlineTime() => CoreTimeUtil.SearchTimeStamp(static _ => { }, forceRefreshOnlineTime: true);
 
     private void CountOnlineTime()
     {
-        _timer += Clock.DeltaTime;
-        if (_timer < 1)
+        var perSecond = Clock.Device.TimestampFrequency;
+        var seconds = (Clock.Device.GetTimestamp() - _countedUntil) / perSecond;
+        if (seconds < 1)
         {
             return;
         }
 
-        _timer--;
-        _onlineTimeStamp += 1000;
-        _fixerTimer = (_fixerTimer + 1) % SecondsBetweenDayChecks;
-        if (_fixerTimer == 0 && CoreTimeUtil.ToSharpAtMidnightTimeStamp13(CoreTimeUtil.GetLocalTimeStamp13()) != _recentDaySharpStamp)
+        // The fraction of a second stays behind, to be counted with the next.
+        _countedUntil += seconds * perSecond;
+        _onlineTimeStamp += seconds * 1000;
+        var checkIsDue = _fixerTimer + seconds >= SecondsBetweenDayChecks;
+        _fixerTimer = (int)((_fixerTimer + seconds) % SecondsBetweenDayChecks);
+        if (checkIsDue && CoreTimeUtil.ToSharpAtMidnightTimeStamp13(CoreTimeUtil.GetLocalTimeStamp13()) != _recentDaySharpStamp)
         {
             RefreshOnlineTime();
         }

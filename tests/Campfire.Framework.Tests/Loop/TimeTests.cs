@@ -95,16 +95,29 @@ public sealed class TimeTests : StageTest
     [Fact]
     public void TheClockKeepsTheRemainderOfEachSecond()
     {
-        Loop.FixTimeOnAdFinished(true);
         Loop.SetOnlineTimeStamp(Stamp / 1000);
         Assert.Equal(-1, Loop.OnlineTimeStamp);
 
         Loop.SetOnlineTimeStamp(Stamp - Hour);
         Loop.SetOnlineTimeStamp(Stamp);
         Game.Step(145, frameSeconds: 0.09f);
-        Loop.FixTimeOnAdFinished(true);
 
-        Assert.Equal(Stamp + 13_000 + 40_000, Loop.OnlineTimeStamp);
+        Assert.Equal(Stamp + 13_000, Loop.OnlineTimeStamp);
+    }
+
+    [Fact]
+    public void TheClockCountsSlowFramesAndStallsInFullWhileGameTimeStaysCapped()
+    {
+        Loop.SetOnlineTimeStamp(Stamp);
+        var gameTime = Clock.Time;
+        Game.Step(10, frameSeconds: 0.3f);
+
+        Assert.Equal(Stamp + 3000, Loop.OnlineTimeStamp);
+        Assert.Equal(10 * Clock.MaxDeltaTime, Clock.Time - gameTime, precision: 4);
+
+        Game.DeviceClock.Advance(TimeSpan.FromSeconds(4));
+        Game.Step();
+        Assert.Equal(Stamp + 7000, Loop.OnlineTimeStamp);
     }
 
     [Fact]

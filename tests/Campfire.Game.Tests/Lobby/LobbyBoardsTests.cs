@@ -6,6 +6,7 @@ namespace Campfire.Game.Tests;
 public sealed class LobbyBoardsTests
 {
     private const int WinterDay = 20;
+    private const int ShortRun = 10;
 
     private static RofRankDayRow WinterBand => Tables.FindRankRowByDay(WinterDay)!;
 
@@ -23,9 +24,55 @@ public sealed class LobbyBoardsTests
     }
 
     [Fact]
+    public void ANewcomerStandsOnHerBotBoardOnlyOnTheDayOfHerRun()
+    {
+        using var game = TestGame.InRun(ShortRun, arrange: () => Role.SetConditionVal(ConditionType.Fett, CommonConstant.Min_Fett));
+        StarveAndReturn(game, isRanked: false);
+        Assert.Equal([Tables.RofBotRankerTable[ShortRun].titleAlias], PlayersBoards(game));
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        Assert.Empty(PlayersBoards(game.Restart()));
+        Assert.Equal(BotTitles, Titles(game));
+    }
+
+    [Fact]
+    public void TheRunThatEndsANewcomersDaysIsUploadedAndHerBotBoardOfYesterdayIsNotSettled()
+    {
+        var coins = 0L;
+        using var game = TestGame.InRun(WinterDay, arrange: () =>
+        {
+            TestGame.StandOnBotBoard(ShortRun);
+            Role.SetConditionVal(ConditionType.Fett, CommonConstant.Min_Fett);
+            coins = Coins;
+        });
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        StarveAndReturn(game);
+
+        Assert.Equal([WinterBand.titleAlias], PlayersBoards(game));
+        Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void ABotBoardOfYesterdayIsDroppedQuietlyInTheLobbyOfAPlayerWhoIsNoLongerNew()
+    {
+        using var game = TestGame.InLobby(arrange: () =>
+        {
+            TestGame.StandOnBotBoard(ShortRun);
+            Profile.IsPureNewPlayer = false;
+        });
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+
+        Assert.False(game.IsOpen<CommonHintPanel>());
+        Assert.Equal("", Profile.Record.RankRecord.RecentUploadName);
+    }
+
+    [Fact]
     public void TheJumpButtonsLeadToThePlayerAndBackAndFiguresExistOnlyInView()
     {
-        using var game = TestGame.InLobby(arrange: () => Profile.Record.RankRecord.RecentUploadName = Tables.RofBotRankerTable[3].titleAlias);
+        using var game = TestGame.InLobby(arrange: () => TestGame.StandOnBotBoard(3));
         Assert.False(game.IsOpen<RankerPlayerMarkView>());
 
         game.Wheel(Stage.Bounds.Center, 1);
@@ -71,6 +118,36 @@ public sealed class LobbyBoardsTests
         Assert.True(game.Restart().Shows(news));
         Assert.Empty(PlayersBoards(game));
         Assert.Equal(coins, Coins);
+    }
+
+    [Fact]
+    public void AdvertsJustBeforeMidnightLeaveTheRunOnThatDaysBoardAndItsPrizeComesTheNextDay()
+    {
+        // The boot, three adverts and the last night take about 25 s of the 80 s left before midnight in UTC+8.
+        var midnight = new DateTimeOffset(2026, 3, 11, 0, 0, 0, TimeSpan.FromHours(8));
+        var isFirstStart = true;
+        using var game = TestGame.InRun(ShortRun, arrange: StarvingVeteran, beforeBoot: game =>
+        {
+            if (isFirstStart)
+            {
+                game.DeviceClock.Now = midnight.AddSeconds(-80);
+            }
+
+            isFirstStart = false;
+        });
+        foreach (var refill in new[] { "btn_checkCalorie", "btn_checkEnergy", "btn_checkLuck" })
+        {
+            game.Tap(refill).Settle().Tap("btn_confirm").Wait(IntermissionPanel.Seconds + 0.5f);
+        }
+
+        StarveAndReturn(game);
+        var band = Tables.FindRankRowByDay(ShortRun)!;
+        Assert.Equal([band.titleAlias], PlayersBoards(game));
+        var paid = Coins + band.reward;
+
+        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        Assert.True(game.Restart().Shows("有0位挑战者"));
+        Assert.Equal(paid, Coins);
     }
 
     [Theory]
@@ -195,6 +272,13 @@ public sealed class LobbyBoardsTests
         Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).CanTap("开始冒险"));
     }
 
+    /// <summary>A player past the bot boards, whom the next night ends.</summary>
+    private static void StarvingVeteran()
+    {
+        Profile.IsPureNewPlayer = false;
+        Role.SetConditionVal(ConditionType.Fett, CommonConstant.Min_Fett);
+    }
+
     private static string BandTitle(int day) => Tables.FindRankRowByDay(day)!.titleAlias;
 
     private static string Title(RankerBlankView_Skeletons board) => board.Node.Child("txt_titleAlias").Get<Label>()!.Text;
@@ -204,16 +288,23 @@ public sealed class LobbyBoardsTests
     private static IEnumerable<string> PlayersBoards(TestGame game) =>
         game.All<RankerBlankView_Skeletons>().Where(board => board.PlayerIsHere).Select(Title);
 
-    private static void StarveAndReturn(TestGame game) => StarveToTheSummary(game).Tap("btn_restart").Settle().DismissGifts();
+    private static void StarveAndReturn(TestGame game, bool isRanked = true) =>
+        StarveToTheSummary(game, isRanked).Tap("btn_restart").Settle().DismissGifts();
 
-    private static TestGame StarveToTheSummary(TestGame game)
+    /// <summary>Sleeps until the run is lost. A run that is ranked is uploaded; a newcomer's is only noted.</summary>
+    private static TestGame StarveToTheSummary(TestGame game, bool isRanked = true)
     {
         while (!game.IsOpen<GameOverPanel>())
         {
             game.Sleep();
         }
 
-        Assert.True(game.Settle().Shows("排行榜上传成功"));
-        return game.Tap("btn_confirm").Settle().Tap("btn_summary").Settle();
+        Assert.Equal(isRanked, game.Settle().Shows("排行榜上传成功"));
+        if (isRanked)
+        {
+            game.Tap("btn_confirm").Settle();
+        }
+
+        return game.Tap("btn_summary").Settle();
     }
 }

@@ -55,6 +55,18 @@ public sealed class SkinShopTests
         Assert.True(game.Restart().OpenShop().CanTap("btn_gainMoney"));
     }
 
+    [Theory]
+    [InlineData(123_456_789, 12_345_678)]
+    [InlineData(999_999_999, 99_999_999)]
+    public void TheInterestShownAndPaidIsATenthOfTheCoinsRoundedDown(long coins, long interest)
+    {
+        using var game = WithCoins(coins).OpenShop();
+        Assert.True(game.Shows(CoreCommonUtil.ToBigNum(interest) + "利息"));
+
+        game.Tap("btn_gainMoney").Wait(IntermissionPanel.Seconds + 1);
+        Assert.Equal(coins + interest, Coins);
+    }
+
     [Fact]
     public void CompleteSuitsComeLastGiftsAreNotSoldAndEachFoxShowsItsOwnSkin()
     {

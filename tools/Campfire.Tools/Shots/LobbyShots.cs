@@ -8,7 +8,7 @@ public sealed class LobbyShots : IShotSet
 {
     public void Take(ShotFolder shots)
     {
-        using var game = TestGame.InLobby(arrange: () => Profile.Record.RankRecord.RecentUploadName = BotBoardOfDay(9));
+        using var game = TestGame.InLobby(arrange: () => TestGame.StandOnBotBoard(9));
         shots.Save(game, nameof(RankerPanel));
 
         game.Wheel(Stage.Bounds.Center, 1);
@@ -25,8 +25,6 @@ public sealed class LobbyShots : IShotSet
         App.IsOnline = false;
         shots.Save(game.ReopenLobby().Settle(), "RankerPanel_Offline");
     }
-
-    private static string BotBoardOfDay(int day) => Tables.RofBotRankerTable[day].titleAlias;
 
     private static void ShootRealBoards(TestGame game, ShotFolder shots)
     {

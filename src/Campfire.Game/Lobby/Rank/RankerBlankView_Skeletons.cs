@@ -80,7 +80,7 @@ public sealed partial class RankerBlankView_Skeletons : UIBase
         txt_titleAlias.Text = row.titleAlias;
         txt_requireDay.Text = SurvivedText(row.ID, row.ID);
         img_stage.Sprite = LobbyArt.Sprite(showsRealPool ? ChampionStage : AutumnStage);
-        PlayerIsHere = row.titleAlias == Latest.RecentUploadName;
+        PlayerIsHere = Profile.IsOnTodaysBoard(row);
     }
 
     private void Describe(RofRankDayRow row)

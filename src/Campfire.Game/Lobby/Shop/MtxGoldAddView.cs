@@ -5,11 +5,12 @@ namespace Campfire.Game;
 /// <summary>Pays a tenth of the player's skin coins for an advert, once a day.</summary>
 public sealed partial class MtxGoldAddView : UIBase
 {
-    private const float InterestRate = 0.1f;
+    // The interest is a tenth, rounded down. In floating point a large balance would be rounded before it is divided.
+    private const long InterestDivisor = 10;
 
     private static long Coins => Profile.Currency.MtxGold;
 
-    private static long Interest => (long)(Coins * InterestRate);
+    private static long Interest => Coins / InterestDivisor;
 
     private static bool IsTaken => Profile.Record.MtxGoldAdInCoolDown;
 

@@ -9,7 +9,7 @@ public sealed class EmptyAdHandler : ISdkAd
         set { }
     }
 
-    public void WatchRewardAd(int adCode) => SdkManager.Instance.AdPrepareToReward(fixTime: true);
+    public void WatchRewardAd(int adCode) => SdkManager.Instance.AdPrepareToReward();
 
     public bool CheckAdIsReady() => true;
 

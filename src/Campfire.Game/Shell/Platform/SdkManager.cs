@@ -75,11 +75,8 @@ public sealed class SdkManager : ManagerMonoBase<SdkManager>
     }
 
     /// <summary>Only flags the reward, so an advert may report it from any thread; the next late update pays it.</summary>
-    public void AdPrepareToReward(bool fixTime)
-    {
-        _adRewardIsReady = true;
-        GameUpdateManager.Instance.FixTimeOnAdFinished(fixTime);
-    }
+    /// <remarks>The online clock needs no correction: it counts the time that passed, whether or not frames ran meanwhile.</remarks>
+    public void AdPrepareToReward() => _adRewardIsReady = true;
 
     protected override void OnCreate() { }
 

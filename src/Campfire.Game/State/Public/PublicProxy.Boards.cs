@@ -33,9 +33,10 @@ public sealed partial class PublicProxy
             : null;
 
     /// <summary>An earlier day's entry stays in the save until it is settled, but today's boards do not hold it.</summary>
-    public bool IsOnTodaysBoard(RofRankDayRow band) =>
-        band.name == RankRecord.RecentUploadName
-        && RecordDay >= CoreTimeUtil.ToSharpAtMidnightTimeStamp13(GameUpdateManager.Instance.ViewTimeStamp);
+    public bool IsOnTodaysBoard(RofRankDayRow band) => IsTodaysEntry(band.name);
+
+    /// <summary>A newcomer's entry is named after the bot board's title, and is kept for the day as a real one is.</summary>
+    public bool IsOnTodaysBoard(RofBotRankerRow board) => IsTodaysEntry(board.titleAlias);
 
     public void CacheRankerInfo(RankerInfoData dt, long timestamp13)
     {
@@ -68,6 +69,10 @@ public sealed partial class PublicProxy
             SkinInfo = Generator.NewRankerSkinInfo(suit, suit, suit, suit, CommonConstant.DefaultSkinId, 0),
         };
     }
+
+    private bool IsTodaysEntry(string boardName) =>
+        boardName == RankRecord.RecentUploadName
+        && RecordDay >= CoreTimeUtil.ToSharpAtMidnightTimeStamp13(GameUpdateManager.Instance.ViewTimeStamp);
 
     private RankerInfoData? FindCachedBoard(int bandId) =>
         RankRecord.CachedRankerInfo.FirstOrDefault(board => board.SettingId == bandId);

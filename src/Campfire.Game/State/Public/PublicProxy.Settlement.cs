@@ -16,6 +16,9 @@ public sealed partial class PublicProxy
 
     private RofRankDayRow? RecordBand => Tables.FindRankRowByName(RankRecord.RecentUploadName);
 
+    /// <summary>A newcomer's entry names a bot board, which pays nothing, so there is nothing to settle.</summary>
+    private bool IsBotRecord => Tables.RofBotRankerTable.Rows.Any(board => board.titleAlias == RankRecord.RecentUploadName);
+
     private string MissingBandText => $"排行榜结算失败：没有找到对应排行榜{RankRecord.RecentUploadName}";
 
     /// <summary>At the end of a run: settles yesterday's entry if there is one, then uploads the run.</summary>
@@ -36,6 +39,11 @@ public sealed partial class PublicProxy
         else if (RecordBand is { } band)
         {
             AskPlayerCount(band, Retry, count => SettleBeforeUpload(band, count, Retry, Upload));
+        }
+        else if (IsBotRecord)
+        {
+            ForgetRecord();
+            Upload();
         }
         else
         {
@@ -94,6 +102,11 @@ public sealed partial class PublicProxy
         else if (RecordBand is { } band)
         {
             AskPlayerCount(band, () => SettleInLobby(today, boardWasEmpty), count => OnCounted(band, count));
+        }
+        else if (IsBotRecord)
+        {
+            ForgetRecord();
+            SaveRoutine.SaveGame();
         }
         else
         {

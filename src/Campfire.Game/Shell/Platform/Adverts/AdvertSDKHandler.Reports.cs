@@ -37,7 +37,7 @@ public sealed partial class AdvertSDKHandler
     private static void onReward(string placementId)
     {
         Log.Info("广告展示成功，得奖");
-        SdkManager.Instance.AdPrepareToReward(fixTime: true);
+        SdkManager.Instance.AdPrepareToReward();
     }
 
     private static void onInterstitialAdLoadFail(string placementId) => CoolDown("广告加载失败：" + placementId);
