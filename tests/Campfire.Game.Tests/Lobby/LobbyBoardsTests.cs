@@ -192,7 +192,8 @@ public sealed class LobbyBoardsTests
         Profile.IsNewVersionUpdated = false;
         App.IsOnline = false;
 
-        Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).CanTap("开始冒险"));
+        Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).Shows("排行榜上传成功"));
+        Assert.True(game.Tap("btn_confirm").CanTap("开始冒险"));
     }
 
     private static string BandTitle(int day) => Tables.FindRankRowByDay(day)!.titleAlias;
@@ -204,7 +205,11 @@ public sealed class LobbyBoardsTests
     private static IEnumerable<string> PlayersBoards(TestGame game) =>
         game.All<RankerBlankView_Skeletons>().Where(board => board.PlayerIsHere).Select(Title);
 
-    private static void StarveAndReturn(TestGame game) => StarveToTheSummary(game).Tap("btn_restart").Settle().DismissGifts();
+    private static void StarveAndReturn(TestGame game)
+    {
+        Assert.True(StarveToTheSummary(game).Tap("btn_restart").Settle().Shows("排行榜上传成功"));
+        game.Tap("btn_confirm").Settle().DismissGifts();
+    }
 
     private static TestGame StarveToTheSummary(TestGame game)
     {
@@ -213,7 +218,9 @@ public sealed class LobbyBoardsTests
             game.Sleep();
         }
 
-        Assert.True(game.Settle().Shows("排行榜上传成功"));
-        return game.Tap("btn_confirm").Settle().Tap("btn_summary").Settle();
+        // The upload's notice waits for the lobby.
+        game.WaitUntil(() => Profile.Record.RankRecord.RecentUploadName != "");
+        Assert.False(game.Settle().Shows("排行榜上传成功"));
+        return game.Tap("btn_summary").Settle();
     }
 }
