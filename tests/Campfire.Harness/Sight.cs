@@ -121,12 +121,13 @@ public static class Sight
 
         var rect = node.Rect;
         var letters = label.PreferredSize * (label.ShownSize / label.Style.Size);
-        var size = new Vector2(rect.Width > 0 ? MathF.Min(letters.X, rect.Width) : letters.X, rect.Height > 0 ? MathF.Min(letters.Y, rect.Height) : letters.Y);
+        var size = new Vector2(
+            rect.Width > 0 ? MathF.Min(letters.X, rect.Width) : letters.X, rect.Height > 0 ? MathF.Min(letters.Y, rect.Height) : letters.Y);
         var min = rect.Min + ((rect.Size - size) * label.Style.Alignment);
         return new Rect(min, min + size).Transform(node.LocalToWorld);
     }
 
-    private static Rect Union(IEnumerable<Rect> rects) =>
-        rects.Aggregate((Rect?)null, (all, rect) => all is { } known ? new Rect(Vector2.Min(known.Min, rect.Min), Vector2.Max(known.Max, rect.Max)) : rect)
+    private static Rect Union(IEnumerable<Rect> rects) => rects.Aggregate(
+        (Rect?)null, (all, rect) => all is { } known ? new Rect(Vector2.Min(known.Min, rect.Min), Vector2.Max(known.Max, rect.Max)) : rect)
         ?? default;
 }

@@ -3,7 +3,7 @@ using static Campfire.Game.StateServices;
 
 namespace Campfire.Tools;
 
-/// <summary>The places where one thing could be drawn over another: chat and gifts, banners over cards and dialogs, the upload's notice.</summary>
+/// <summary>Where one thing could be drawn over another: chat and gifts, banners over cards and a dialog, the upload's notice.</summary>
 public sealed class LayeringShots : IShotSet
 {
     public void Take(ShotFolder shots)

@@ -10,8 +10,9 @@ public static class RunEndNotices
 
     static RunEndNotices() => StaticState.OnReset(Waiting.Clear);
 
-    private static bool RunEndShows =>
-        UIManager.Instance.ExistUI<GameOverPanel>() || UIManager.Instance.ExistUI<GameWinPanel>() || UIManager.Instance.ExistUI<SummaryPanel>();
+    private static UIManager UI => UIManager.Instance;
+
+    private static bool RunEndShows => UI.ExistUI<GameOverPanel>() || UI.ExistUI<GameWinPanel>() || UI.ExistUI<SummaryPanel>();
 
     public static void Show(string text)
     {
@@ -27,7 +28,7 @@ public static class RunEndNotices
     {
         while (Waiting.TryDequeue(out var text))
         {
-            UIManager.Instance.OpenTipsHint(HintData.DefaultTitle, text);
+            UI.OpenTipsHint(HintData.DefaultTitle, text);
         }
     }
 }

@@ -37,7 +37,10 @@ public sealed class StreamChatView : UIBase
     protected override Node Build() =>
         (TemplateName == GiftTemplate ? GiftLine() : Kit.Text(Styles.Outlined(30))).As(out txt_content).Pivoted(Anchor.Left);
 
-    private static Node GiftLine() => Kit.Row(10, BoardKit.Picture("gift").Sized(GiftIconSize, GiftIconSize).Set(icon => icon.Get<Image>()!.PreserveAspect = true), Kit.Text(Styles.Outlined(34, Palette.Sunlight)))
+    private static Node GiftLine() => Kit.Row(
+            10,
+            BoardKit.Picture("gift").Sized(GiftIconSize, GiftIconSize).Set(icon => icon.Get<Image>()!.PreserveAspect = true),
+            Kit.Text(Styles.Outlined(34, Palette.Sunlight)))
         .Padded(new Insets(Left: 18, Right: 28, Top: 4, Bottom: 4)).Framed(Frames.Pill(Palette.Alarm));
 
     private void Scroll()

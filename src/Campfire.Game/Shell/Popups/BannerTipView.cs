@@ -87,7 +87,9 @@ public sealed class BannerTipView : UIBase, ILateUpdatable
         var drawn = holder.Descendants().SkipWhile(node => node != dimmer).Skip(1)
             .Where(node => node.ActiveInHierarchy && node.Get<Graphic>() is { IsRunning: true })
             .Select(node => node.WorldRect).ToList();
-        return drawn.Count == 0 ? null : drawn.Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
+        return drawn.Count == 0
+            ? null
+            : drawn.Aggregate((all, rect) => new Rect(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max)));
     }
 
     private bool IsDimmer(Node node) => node.ActiveInHierarchy && node.CatchesPointer && !node.IsUnder(Node)

@@ -133,7 +133,8 @@ public sealed class RunEndTests
     }
 
     /// <summary>One piece of amber is in the safe box; another, and two pearls, are in the knapsack.</summary>
-    private static TestGame StarvingWithTreasures(int day, Action? arrange = null) => TestGame.InRun(day, ["琥珀", "琥珀", "珍珠", "珍珠"], arrange: arrange + (() =>
+    private static TestGame StarvingWithTreasures(int day, Action? arrange = null) =>
+        TestGame.InRun(day, ["琥珀", "琥珀", "珍珠", "珍珠"], arrange: arrange + (() =>
     {
         var amber = Repository.FindCards_Treasure().First(card => Tables.GetCardName(card.SettingId) == "琥珀");
         Assert.True(Repository.SendTreasureToSafeBox(amber, Vector2.Zero));
