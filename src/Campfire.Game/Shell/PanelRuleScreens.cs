@@ -16,6 +16,8 @@ public sealed class PanelRuleScreens : IRuleScreens
     public void ShowTip(string text, Action? onConfirm, string confirm) =>
         UI.OpenTipsHint(HintData.DefaultTitle, text, onConfirm, confirm);
 
+    public void ShowTipAfterRunEnd(string text) => RunEndNotices.Show(text);
+
     public void ShowChoice(string title, string text, (string Label, Action Run) confirm, (string Label, Action Run) cancel) =>
         UI.OpenCommonHint(title, text, confirm.Run, isJump: false, cancel.Run, confirm.Label, cancel.Label);
 

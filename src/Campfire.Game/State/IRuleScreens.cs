@@ -13,6 +13,9 @@ public interface IRuleScreens
 
     void ShowTip(string text, Action? onConfirm = null, string confirm = "确定");
 
+    /// <summary>A tip that needs no answer and, while a run's end is on screen, waits until the player has seen it.</summary>
+    void ShowTipAfterRunEnd(string text) => ShowTip(text);
+
     void ShowChoice(string title, string text, (string Label, Action Run) confirm, (string Label, Action Run) cancel);
 
     /// <summary>Blocks input until <see cref="EventConstant.StopWaiting"/> is sent. It replaces any earlier wait.</summary>

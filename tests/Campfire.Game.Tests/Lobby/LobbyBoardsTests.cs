@@ -269,7 +269,8 @@ public sealed class LobbyBoardsTests
         Profile.IsNewVersionUpdated = false;
         App.IsOnline = false;
 
-        Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).CanTap("开始冒险"));
+        Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).Shows("排行榜上传成功"));
+        Assert.True(game.Tap("btn_confirm").CanTap("开始冒险"));
     }
 
     /// <summary>A player past the bot boards, whom the next night ends.</summary>
@@ -288,8 +289,17 @@ public sealed class LobbyBoardsTests
     private static IEnumerable<string> PlayersBoards(TestGame game) =>
         game.All<RankerBlankView_Skeletons>().Where(board => board.PlayerIsHere).Select(Title);
 
-    private static void StarveAndReturn(TestGame game, bool isRanked = true) =>
-        StarveToTheSummary(game, isRanked).Tap("btn_restart").Settle().DismissGifts();
+    /// <summary>A run that is ranked is uploaded, and its notice waits for the lobby; a newcomer's is only noted.</summary>
+    private static void StarveAndReturn(TestGame game, bool isRanked = true)
+    {
+        Assert.Equal(isRanked, StarveToTheSummary(game, isRanked).Tap("btn_restart").Settle().Shows("排行榜上传成功"));
+        if (isRanked)
+        {
+            game.Tap("btn_confirm");
+        }
+
+        game.Settle().DismissGifts();
+    }
 
     /// <summary>Sleeps until the run is lost. A run that is ranked is uploaded; a newcomer's is only noted.</summary>
     private static TestGame StarveToTheSummary(TestGame game, bool isRanked = true)
@@ -299,12 +309,12 @@ public sealed class LobbyBoardsTests
             game.Sleep();
         }
 
-        Assert.Equal(isRanked, game.Settle().Shows("排行榜上传成功"));
         if (isRanked)
         {
-            game.Tap("btn_confirm").Settle();
+            game.WaitUntil(() => Profile.Record.RankRecord.RecentUploadName != "");
         }
 
+        Assert.False(game.Settle().Shows("排行榜上传成功"));
         return game.Tap("btn_summary").Settle();
     }
 }

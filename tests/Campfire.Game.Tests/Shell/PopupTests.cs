@@ -11,6 +11,28 @@ public sealed class PopupTests : IDisposable
 
     private static UIManager Ui => UIManager.Instance;
 
+    private static Node Titled(string text) => TestStage.ShownNodes().Last(node => node.Get<Label>()?.Text == text);
+
+    /// <summary>The contrast ratio of the lightest and the darkest of what shows in a rectangle, ignoring a stray pixel or two.</summary>
+    private static double Contrast(TestStage stage, Rect area)
+    {
+        using var picture = stage.Capture();
+        var lightness = new List<double>();
+        for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++)
+        {
+            for (var x = (int)area.Min.X; x < (int)area.Max.X; x++)
+            {
+                var pixel = picture.GetPixel(x, Stage.Height - 1 - y);
+                lightness.Add((0.2126 * Linear(pixel.Red)) + (0.7152 * Linear(pixel.Green)) + (0.0722 * Linear(pixel.Blue)));
+            }
+        }
+
+        lightness.Sort();
+        return (lightness[(int)(lightness.Count * 0.995)] + 0.05) / (lightness[(int)(lightness.Count * 0.005)] + 0.05);
+
+        static double Linear(byte channel) => channel / 255.0 <= 0.04045 ? channel / 255.0 / 12.92 : Math.Pow(((channel / 255.0) + 0.055) / 1.055, 2.4);
+    }
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -48,6 +70,39 @@ public sealed class PopupTests : IDisposable
         _game.ExpectError("错误：数据不对");
         Assert.Null(Stage.HitTest(_game.Wait(1.4f).All<BannerTipView>().Single().Node.Position));
         Assert.False(_game.Wait(0.2f).IsOpen<BannerTipView>());
+    }
+
+    [Fact]
+    public void ABannerStandsClearOfAnOpenDialogAndOfItsTitle()
+    {
+        NicknamePanel.Ask(_ => { });
+        _game.Wait(0.3f).Type(" ");
+        var banner = _game.Tap("确定").Wait(0.3f).Find<BannerTipView>().Node;
+
+        Assert.True(_game.Shows("昵称不能为空~"));
+        Sight.AssertInSight(banner);
+        Sight.AssertInSight(Titled("主播昵称"));
+        Sight.AssertApart(banner, TestStage.FindTappable("btn_confirm")!);
+
+        _game.Tap("取消");
+        Ui.OpenTipsHint("提示", string.Join('\n', Enumerable.Repeat("一行很长的说明文字", 14)));
+        Ui.OpenBannerTip(_game.Wait(0.3f).Texts.First(text => text.StartsWith("一行", StringComparison.Ordinal))[..4]);
+        banner = _game.Wait(0.3f).Find<BannerTipView>().Node;
+        Sight.AssertInSight(banner);
+        Sight.AssertInSight(Titled("提示"));
+    }
+
+    [Theory]
+    [InlineData(0xAEBCC4)]
+    [InlineData(0xFFF6E3)]
+    [InlineData(0x4A2F22)]
+    public void ABannerStillReadsHalfwayThroughItsFadeOverAnyBackground(uint background)
+    {
+        Stage.Add(Kit.Solid(Color.Rgb(background)).Stretch(), order: 50);
+        Ui.OpenBannerTip("工作台放不下啦~");
+        var letters = _game.Find<BannerTipView>().Node.GetAllInChildren<Label>().Single().Node;
+
+        Assert.All([0.5f, 0.75f], wait => Assert.InRange(Contrast(_game.Wait(wait), letters.WorldRect), 4.5, 21));
     }
 
     [Theory]

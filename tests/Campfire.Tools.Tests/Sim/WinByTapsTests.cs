@@ -41,7 +41,7 @@ public sealed class WinByTapsTests
             met.Add("win");
             game.Tap("立刻结算").Settle();
             Assert.True(game.IsOpen<GameWinPanel>() && !Role.IsInSurvival);
-            Assert.True(game.Tap("确定").Tap("btn_summary").Settle().Shows("生存:31天"));
+            Assert.True(game.Tap("btn_summary").Settle().Shows("生存:31天"));
             Assert.NotEmpty(StateServices.Repository.Treasure.PlayerCollections);
         }
     }

@@ -56,7 +56,7 @@ public sealed class DayShots : IShotSet
         Profile.Record.AirdopChosenCards.AddRange(
             new[] { "磨刀石", "屠夫围裙", "海螺号角" }.Select(name => Generator.NewCard(name, CardPackageType.Player)));
         UI.OpenUI<GameWinPanel>(UIParentType.HintPanel);
-        shots.Save(game.Settle().Tap("btn_confirm").Wait(15), nameof(GameWinPanel));
+        shots.Save(game.Settle().Wait(15), nameof(GameWinPanel));
         shots.Save(game.Tap("btn_summary").Settle(), nameof(SummaryPanel));
     }
 }

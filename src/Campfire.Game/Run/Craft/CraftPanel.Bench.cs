@@ -6,6 +6,8 @@ namespace Campfire.Game;
 public sealed partial class CraftPanel
 {
     private const float PushInterval = 0.1f;
+    private const float PushButtonPoppedFrom = 0.6f;
+    private const float PushButtonPopSeconds = 0.25f;
 
     private int pushingToCraftCardStId;
     private float pushingToCraftCardDuration;
@@ -29,7 +31,21 @@ public sealed partial class CraftPanel
             img_pushedCard.SetCardImage(pushingToCraftCardStId);
         }
 
-        Slide(rt_pushingToCraft, pushingToCraftCardStId != 0 ? PushButtonIn : PushButtonOut);
+        ShowPushButton(pushingToCraftCardStId != 0);
+    }
+
+    /// <summary>The button pops up in its place, rather than slide there over its neighbours.</summary>
+    private void ShowPushButton(bool offered)
+    {
+        rt_pushingToCraft.KillTweens();
+        if (offered && !rt_pushingToCraft.ActiveSelf)
+        {
+            rt_pushingToCraft.Scale = new Vector2(PushButtonPoppedFrom);
+            rt_pushingToCraft.TweenScale(1, PushButtonPopSeconds).SetEase(Ease.OutBack);
+        }
+
+        rt_pushingToCraft.Scale = offered ? rt_pushingToCraft.Scale : Vector2.One;
+        rt_pushingToCraft.SetActive(offered);
     }
 
     private void PushingPlayerCardToCraft()

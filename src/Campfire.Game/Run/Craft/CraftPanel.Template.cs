@@ -18,8 +18,11 @@ public sealed partial class CraftPanel
     private static readonly Vector2 AllButtonsIn = new(26, -154);
     private static readonly Vector2 CraftButtonOut = new(348, -154);
     private static readonly Vector2 AllButtonsOut = new(590, -154);
-    private static readonly Vector2 PushButtonIn = new(25, -173);
-    private static readonly Vector2 PushButtonOut = new(-377, -173);
+
+    /// <summary>The push button's place, in the gap between the next-day and the clear buttons, clear of the camp's calendar.</summary>
+    private static readonly Vector2 PushButtonPos = new(518, CraftButtonPos.Y);
+
+    private const float PushButtonWidth = 160;
 
     private Button btn_craft = null!;
     private Button btn_nextDay = null!;
@@ -42,7 +45,7 @@ public sealed partial class CraftPanel
         Kit.Group().At(Anchor.BottomLeft, FirstKnapsackCellPos.X, FirstKnapsackCellPos.Y).As(out trans_pos_firstPlaceInKnapsack),
         Kit.SecondaryButton(NextDayLabel, 190, ButtonHeight).At(Anchor.BottomLeft, 332, CraftButtonPos.Y).As(out btn_nextDay),
         Rail(Strip().At(AllButtonsOut.X, AllButtonsOut.Y).As(out rt_craftButtons), AllButtonsIn, restX: 0),
-        Rail(PushButton().At(PushButtonOut.X, PushButtonOut.Y).As(out rt_pushingToCraft), PushButtonIn, restX: 118));
+        PushButton().At(Anchor.BottomLeft, PushButtonPos.X, PushButtonPos.Y).Hidden().As(out rt_pushingToCraft));
 
     /// <summary>A parent so placed that the slider, once slid in, stands at that canvas x in the row of buttons.</summary>
     private static Node Rail(Node slider, Vector2 slidIn, float restX) =>
@@ -58,7 +61,8 @@ public sealed partial class CraftPanel
         Kit.Row(4).At(CraftButtonPos.X, -90).As(out trans_conditionVal),
         Kit.QuietButton("测试", 136, 80).At(ClearButtonPos.X, -110).As(out btn_test));
 
-    private Node PushButton() => Kit.Shape(Frames.Raised(Palette.Gold), 212, 152).Having(btnH_pushingToCraft = new ButtonHandler()).With(
-        Kit.Group(Kit.Picture().As(out img_pushedCard)).Scaled(0.56f).At(-46, 4),
-        Kit.Text(Styles.Outlined(36), "按住\n连放").At(48, 4));
+    private Node PushButton() => Kit.Shape(Frames.Raised(Palette.Gold), PushButtonWidth, ButtonHeight)
+        .Having(btnH_pushingToCraft = new ButtonHandler()).With(
+            Kit.Group(Kit.Picture().As(out img_pushedCard)).Scaled(0.42f).At(-38, 4),
+            Kit.Text(Styles.Outlined(32), "按住\n连放").At(36, 4));
 }

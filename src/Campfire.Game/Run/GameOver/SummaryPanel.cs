@@ -53,6 +53,7 @@ public sealed partial class SummaryPanel : UIBase
         UIManager.Instance.ClearAll();
         UIManager.Instance.OpenRankPanel();
         UIManager.Instance.SwallowDoubleClick();
+        RunEndNotices.ShowWaiting();
     }
 
     [BindButton(nameof(btn_shareExp))]

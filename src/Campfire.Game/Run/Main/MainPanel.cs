@@ -17,7 +17,9 @@ public sealed partial class MainPanel : RunScreenBase
         OpenKnapsack();
         OpenCrafter(hideNextDay: false);
         OpenConditions(_survival_Calorie, _survival_Energy);
-        UIManager.Instance.OpenUI<StreamChatPanel>(UIParentType.None)?.Node.SetAsLastSibling();
+
+        // Right above the run screen, so that a popup over the run dims the chat too, even one that opened first.
+        UIManager.Instance.OpenUI<StreamChatPanel>(UIParentType.None)?.Node.SetSiblingIndex(Node.SiblingIndex + 1);
         GoLive();
         RefreshAuraCardRedPoint(new EventArg());
         RefreshTodayCardSolvedRedPoint(new EventArg());

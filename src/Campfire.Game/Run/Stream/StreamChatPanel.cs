@@ -8,6 +8,17 @@ public sealed class StreamChatPanel : UIBase
     private const int FewestLinesShown = 2;
     private const int RememberedLanes = 2;
 
+    /// <summary>The height of the lanes' start area, which sets their spacing.</summary>
+    private const float LanesHeight = 128;
+
+    /// <summary>How far the gift lane lies below the lowest chat lane: half a chat line, half a gift line and a gap.</summary>
+    private const float GiftLaneDrop = 58;
+
+    /// <summary>The window reaches so far below the middle lane, to hold the gift lane, and so far above it.</summary>
+    private const float WindowBelow = 158;
+
+    private const float WindowAbove = 100;
+
     /// <summary>Each lane's distance from the middle of the start area, as a share of its height.</summary>
     private static readonly float[] LaneOffsets = [0, 0.25f, -0.25f, 0.5f, -0.5f];
 
@@ -18,6 +29,7 @@ public sealed class StreamChatPanel : UIBase
     private Node trans_border = null!;
     private Node trans_airdropChat = null!;
     private float startPosX;
+    private float giftPosY;
     private float timer;
 
     public override bool IsUnrepeatable => true;
@@ -27,6 +39,7 @@ public sealed class StreamChatPanel : UIBase
         startPosX = rt_startPos.Position.X + (rt_startPos.Width / 2);
         _startPosYs.Clear();
         _startPosYs.AddRange(LaneOffsets.Select(offset => rt_startPos.Position.Y + (offset * rt_startPos.Height)));
+        giftPosY = _startPosYs.Min() - GiftLaneDrop;
         _rencentYChannelIndexes.Clear();
         _chatsContent.Clear();
         timer = 0;
@@ -39,11 +52,11 @@ public sealed class StreamChatPanel : UIBase
         UIManager.Instance.CloseAllUI(trans_airdropChat);
     }
 
-    // The window ends at the device's edge, so that no line ever covers it.
+    // The window ends at the device's edge, so that no line ever covers it. Gifts have a lane of their own below the chat's.
     protected override Node Build() => Kit.Layer(
-        new Node().Sized(BoardLayout.StreamDevice.X - (StreamDeviceView.Width / 2), 200)
-            .Pivoted(Anchor.Left).At(Anchor.BottomLeft, 0, BoardLayout.StreamDevice.Y).Clipping().With(
-                new Node().Sized(20, 128).At(Anchor.Right, -10, 0).As(out rt_startPos),
+        new Node().Sized(BoardLayout.StreamDevice.X - (StreamDeviceView.Width / 2), WindowBelow + WindowAbove)
+            .Pivoted(Anchor.BottomLeft).At(Anchor.BottomLeft, 0, BoardLayout.StreamDevice.Y - WindowBelow).Clipping().With(
+                new Node().Sized(20, LanesHeight).At(Anchor.BottomRight, -10, WindowBelow).As(out rt_startPos),
                 Kit.Group().As(out trans_border),
                 Kit.Group().As(out trans_airdropChat))).Untouchable();
 
@@ -58,7 +71,7 @@ public sealed class StreamChatPanel : UIBase
     }
 
     [BindEvent(EventConstant.StreamChatPanel_AirdropChat)]
-    private void OnAirdropChat(EventArg arg) => Show(StreamChatView.GiftTemplate, trans_airdropChat, arg.GetValue<string>(0)!, lane: 0);
+    private void OnAirdropChat(EventArg arg) => Show(StreamChatView.GiftTemplate, trans_airdropChat, arg.GetValue<string>(0)!, giftPosY);
 
     private void OnUpdate_Dequeue()
     {
@@ -75,7 +88,7 @@ public sealed class StreamChatPanel : UIBase
             _ => 1.25f,
         };
         var line = _chatsContent.TryDequeue(out var queued) ? queued : Tables.GetStreamCommonFreeChat();
-        Show(nameof(StreamChatView), trans_border, line, NextLane());
+        Show(nameof(StreamChatView), trans_border, line, _startPosYs[NextLane()]);
     }
 
     private int NextLane()
@@ -91,11 +104,11 @@ public sealed class StreamChatPanel : UIBase
         return lane;
     }
 
-    private void Show(string template, Node parent, string line, int lane)
+    private void Show(string template, Node parent, string line, float y)
     {
         if (!Profile.GameSetting.BlockingChat)
         {
-            UIManager.Instance.OpenUI<StreamChatView>(template, parent, line, new Vector3(startPosX, _startPosYs[lane], 0));
+            UIManager.Instance.OpenUI<StreamChatView>(template, parent, line, new Vector3(startPosX, y, 0));
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Campfire.Game;
 
-/// <summary>One line of chat on its way to the left. Opened with [text, world position of its left end].</summary>
+/// <summary>
+/// One line of chat on its way to the left. Opened with [text, world position of the start]: a chat line starts there with
+/// its left end and comes out of the stream device; a gift line, handed out whole, with its right end.
+/// </summary>
 [TemplateNames(nameof(StreamChatView), GiftTemplate)]
 public sealed class StreamChatView : UIBase
 {
@@ -8,6 +11,9 @@ public sealed class StreamChatView : UIBase
 
     private const float LifeSeconds = 12;
     private const float Speed = 180;
+
+    /// <summary>Keeps a gift line as tall as the gift lane.</summary>
+    private const float GiftIconSize = 52;
 
     private static readonly Color[] Colors = [Color.White, Color.White, Palette.Sunlight, Color.Rgb(0xC9F2FF), Color.Rgb(0xFFD3DC)];
 
@@ -23,14 +29,18 @@ public sealed class StreamChatView : UIBase
         }
 
         timer = LifeSeconds;
-        Node.Position = ((Vector3)args[1]!).XY();
+        Node.UpdateLayout();
+        Node.Position = ((Vector3)args[1]!).XY() - new Vector2(TemplateName == GiftTemplate ? Node.Width : 0, 0);
         RunEveryFrame(Scroll);
     }
 
     protected override Node Build() =>
         (TemplateName == GiftTemplate ? GiftLine() : Kit.Text(Styles.Outlined(30))).As(out txt_content).Pivoted(Anchor.Left);
 
-    private static Node GiftLine() => Kit.Row(10, BoardKit.Picture("gift"), Kit.Text(Styles.Outlined(34, Palette.Sunlight)))
+    private static Node GiftLine() => Kit.Row(
+            10,
+            BoardKit.Picture("gift").Sized(GiftIconSize, GiftIconSize).Set(icon => icon.Get<Image>()!.PreserveAspect = true),
+            Kit.Text(Styles.Outlined(34, Palette.Sunlight)))
         .Padded(new Insets(Left: 18, Right: 28, Top: 4, Bottom: 4)).Framed(Frames.Pill(Palette.Alarm));
 
     private void Scroll()

@@ -48,7 +48,7 @@ public sealed partial class PublicProxy
             NoteRecord(band.name, livingDay, overReason, weightLeft, timestampSharp);
             ClearRankerInfoCacheById(band.ID);
             SaveRoutine.SaveGame();
-            Screens.ShowTip($"排行榜上传成功！（{ToDateText(timestampSharp)}）");
+            Screens.ShowTipAfterRunEnd($"排行榜上传成功！（{ToDateText(timestampSharp)}）");
         }
 
         void OnFailed(string message)

@@ -24,10 +24,25 @@ public sealed class RunEndTests
     {
         using var game = StarvingWithTreasures(day: 44).Sleep();
 
-        game.Tap("btn_confirm").Tap("btn_summary");
+        game.Tap("btn_summary");
 
         Assert.True(game.Shows("生存:45天") && game.Shows(CoreCommonUtil.ToBigNum((2 * Worth("琥珀")) + (2 * Worth("珍珠")))));
         Assert.Equal(["琥珀x2", "珍珠x2"], Collection());
+    }
+
+    [Fact]
+    public void The_upload_notice_waits_until_the_end_screen_and_the_summary_have_been_seen()
+    {
+        using var game = StarvingWithTreasures(day: 12, arrange: () => Profile.IsPureNewPlayer = false).Sleep();
+        game.WaitUntil(() => Profile.Record.RankRecord.RecentUploadName != "");
+
+        Sight.AssertInSight(Named(game.Settle(), "txt_reasonAndDayCount"));
+        Assert.False(game.Tap("btn_summary").Settle().Shows("排行榜上传成功"));
+        Sight.AssertInSight(Named(game, "btn_restart"));
+
+        game.Tap("btn_restart").Settle();
+        Assert.True(game.IsOpen<RankerPanel>() && game.Shows("排行榜上传成功"));
+        Assert.Empty(Sight.PaintedOver(Named(game, "btn_confirm")));
     }
 
     [Fact]
@@ -35,7 +50,7 @@ public sealed class RunEndTests
     {
         using var game = TestGame.InRun(day: 30, holding: ["珍珠"]);
 
-        game.Sleep().Tap("立刻结算").Settle().Tap("btn_confirm").Tap("btn_summary");
+        game.Sleep().Tap("立刻结算").Settle().Tap("btn_summary");
         Assert.True(game.Shows("生存:31天") && game.Shows(Tables.FindRankRowByDay(31)!.titleAlias));
 
         game.Restart();
@@ -118,13 +133,16 @@ public sealed class RunEndTests
     }
 
     /// <summary>One piece of amber is in the safe box; another, and two pearls, are in the knapsack.</summary>
-    private static TestGame StarvingWithTreasures(int day) => TestGame.InRun(day, ["琥珀", "琥珀", "珍珠", "珍珠"], arrange: () =>
+    private static TestGame StarvingWithTreasures(int day, Action? arrange = null) =>
+        TestGame.InRun(day, ["琥珀", "琥珀", "珍珠", "珍珠"], arrange: arrange + (() =>
     {
         var amber = Repository.FindCards_Treasure().First(card => Tables.GetCardName(card.SettingId) == "琥珀");
         Assert.True(Repository.SendTreasureToSafeBox(amber, Vector2.Zero));
         Role.SetConditionVal(ConditionType.Calorie, 0);
         Role.SetConditionVal(ConditionType.Fett, CommonConstant.Min_Fett + 1);
-    });
+    }));
+
+    private static Node Named(TestGame game, string name) => TestStage.ShownNodes().Last(node => node.Name == name);
 
     private static long Worth(string treasure) => Tables.TreasureFinder[treasure].value;
 

@@ -71,6 +71,18 @@ public sealed class CraftPanelTests
     }
 
     [Fact]
+    public void ThePushButtonStandsClearOfTheCalendarAndOfTheButtonsBesideIt()
+    {
+        using var game = Loaded(["小刀", .. Enumerable.Repeat("木头", 7)], "小刀", "木头", "木头", "木头");
+        var push = game.Wait(0.5f).Find<CraftPanel>().Node.Descendants().Single(node => node.Name == "rt_pushingToCraft");
+
+        Assert.True(game.CanTap("rt_pushingToCraft"));
+        Sight.AssertInSight(push);
+        Sight.AssertInSight(game.Find<CalendarView>().Node);
+        Assert.All(["btn_nextDay", "btn_clearCraft", "btn_craft"], name => Sight.AssertApart(push, TestStage.FindTappable(name)!));
+    }
+
+    [Fact]
     public void EatingWhenFullAsksFirst()
     {
         using var game = Loaded(["熟兽肉"], "熟兽肉");

@@ -41,6 +41,37 @@ public sealed class StreamOverlayTests : IDisposable
     }
 
     [Fact]
+    public void AGiftLineComesOutWholeInALaneOfItsOwn()
+    {
+        ReopenChat();
+        EventManager.SendEvent(EventConstant.StreamChatPanel_AddChat, Enumerable.Range(1, 12).Select(i => $"第{i}条弹幕来啦").ToList());
+        _game.Wait(2);
+        EventManager.SendEvent(EventConstant.StreamChatPanel_AirdropChat, "一只咸鱼打赏了猎人小屋！！！");
+        var gift = _game.Wait(0.1f).Find<StreamChatView>().Node;
+        Assert.Equal(StreamChatView.GiftTemplate, gift.Name);
+
+        Sight.AssertInSight(gift);
+        for (var crossing = 0; crossing < 12; crossing++)
+        {
+            Assert.All(_game.All<StreamChatView>().Where(line => line.Node != gift), line => Sight.AssertApart(gift, line.Node));
+            _game.Wait(0.25f);
+        }
+    }
+
+    [Fact]
+    public void TheChatPassesUnderAPopupThatWasOpenBeforeIt()
+    {
+        Role.RewardWithAirdropCards(1);
+        _game.Restart().Wait(2);
+        EventManager.SendEvent(EventConstant.StreamChatPanel_AddChat, new List<string> { "多了", "风太大了", "早!" });
+        var popup = _game.Wait(4).Find<AirdropPanel>().Node;
+
+        var shown = _game.All<StreamChatView>().Where(line => !Sight.Visible(line.Node).IsEmpty).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, line => Assert.True(Sight.Covers(popup, line.Node), $"{line.Node} is drawn over the popup."));
+    }
+
+    [Fact]
     public void TheDeviceShowsProgressAndADoubleClickClaimsOneGift()
     {
         var rewards = Tables.RofStreamRewardTable.Rows;
