@@ -82,7 +82,7 @@ public sealed class AirdropPanelTests
         Role.DayIndex = 31;
         Role.RewardWithAirdropCards(Pool);
         Role.GameOver(EventType.GameOverStarve, 31);
-        game.Settle().Tap("btn_confirm").Tap("btn_summary").Settle();
+        game.Settle().Tap("btn_summary").Settle();
 
         Assert.Single(game.Find<SummaryPanel>().Node.GetAllInChildren<AuraCardView>());
         Assert.True(game.Shows("第5天"));
