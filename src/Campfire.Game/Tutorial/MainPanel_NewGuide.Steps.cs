@@ -77,7 +77,9 @@ public sealed partial class MainPanel_NewGuide
 
     private GuideStep DriveOff(int kind) => Craft(() => AskBoard(kind) is { Z: CoreCommonConstant.Val_Nil_PosZ });
 
-    private GuideStep Craft(Func<bool> isDone) => new(() => trans_craftBtnPos.Position, CraftHole, isDone);
+    /// <summary>The hand keeps off the badges of what the craft will give, which stand under the button.</summary>
+    private GuideStep Craft(Func<bool> isDone) =>
+        new(() => trans_craftBtnPos.Position, CraftHole, isDone) { HandKeepsOff = () => Crafter?.Gains };
 
     /// <summary>Brings a card to the front of the knapsack, and points at the first cell.</summary>
     private GuideStep Take(int kind, Func<bool> isDone, Action? prepare = null) => new(
