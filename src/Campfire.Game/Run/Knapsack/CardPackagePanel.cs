@@ -24,6 +24,7 @@ public sealed partial class CardPackagePanel : PackageView<CardData>
     public override void OnOpen(object?[] args)
     {
         base.OnOpen(args);
+        GuardTaps(0);
         filtingCardType = (CardType)args[2]!;
         RunEveryFrame(OnUpdate);
         GameUpdateManager.Instance.AddUpdater(LateUpdate_RefreshKnapsack, GameUpdateManager.GameUpdaterTyper.LateFrame, false);
