@@ -54,6 +54,9 @@ public sealed partial class TestGame
 
         knapsack.GridView.JumpTo(index, Alignment.Middle);
         Wait(0.1f);
+
+        // As a player would, it waits for a knapsack that has just changed its order to take taps again.
+        WaitUntil(() => knapsack.TakesTaps, seconds: 1);
         return knapsack.GridView.GetCurSelectionCell()?.Node ?? throw Failure($"No cell shows {name}.");
     }
 

@@ -1,7 +1,8 @@
 namespace Campfire.Game;
 
 /// <summary>
-/// Dims the screen around one target and shows a tip. Arguments: the step id, the target's world position, the hole's size.
+/// Dims the screen around one target and shows a tip. Arguments: the step id, the target's world position, the hole's size,
+/// and optionally a node that the hand keeps off, such as the badges beside a button.
 /// </summary>
 public sealed partial class GuidePanel : UIBase
 {
@@ -9,6 +10,7 @@ public sealed partial class GuidePanel : UIBase
 
     private Vector3 targetPos;
     private TimeHandler? _placing;
+    private Node? _handKeepsOff;
 
     public int guideId { get; private set; }
 
@@ -20,9 +22,9 @@ public sealed partial class GuidePanel : UIBase
 
     public override void OnOpen(object?[] args)
     {
-        (guideId, targetPos) = ((int)args[0]!, (Vector3)args[1]!);
+        (guideId, targetPos, _handKeepsOff) = ((int)args[0]!, (Vector3)args[1]!, args.ElementAtOrDefault(3) as Node);
         var tips = RofManagerConfig.Instance.RofGuideTable[guideId].tips;
-        CutHole((Vector2)args[2]!);
+        CutHole(targetPos.XY(), (Vector2)args[2]!);
         (trans_content.Position, trans_content.Alpha) = (FirstPosition, 0);
         txt_guideContent.Text = tips;
         obj_bgTxt.SetActive(!string.IsNullOrWhiteSpace(tips));
@@ -33,6 +35,7 @@ public sealed partial class GuidePanel : UIBase
     {
         _placing?.Kill();
         trans_content.KillTweens();
+        _handKeepsOff = null;
     }
 
     public void SkipGuide() => SaveDataUtil.OnGuideFinished();
@@ -41,13 +44,20 @@ public sealed partial class GuidePanel : UIBase
     private void AskSkipGuide() =>
         UIManager.Instance.OpenCommonHint(HintData.DefaultTitle, "确定要跳过新手引导吗？", SkipGuide, cancelHandle: () => { });
 
-    private void CutHole(Vector2 size)
+    /// <summary>
+    /// The hole stands round the target, but no nearer the edge of the screen than its ring reaches, so that a target at
+    /// the edge gets a whole ring; the hole then stands off the target's centre.
+    /// </summary>
+    private void CutHole(Vector2 target, Vector2 size)
     {
-        rt_hole.Size = size;
-        rt_block_left.At(-size.X / 2, 0);
-        rt_block_right.At(size.X / 2, 0);
-        rt_block_top.At(0, size.Y / 2).Width = size.X;
-        rt_block_bot.At(0, -size.Y / 2).Width = size.X;
+        var hole = Rect.Around(target, size).Intersect(Stage.Bounds.Inflate(-RingReach));
+        var (min, max, middle) = (hole.Min - target, hole.Max - target, hole.Center - target);
+        rt_hole.At(middle.X, middle.Y).Size = hole.Size;
+        _holeHandler.Aim = -middle;
+        rt_block_left.At(min.X, 0);
+        rt_block_right.At(max.X, 0);
+        rt_block_top.At(middle.X, max.Y).Width = hole.Width;
+        rt_block_bot.At(middle.X, min.Y).Width = hole.Width;
     }
 
     private void MoveToTarget()

@@ -8,5 +8,8 @@ internal sealed record GuideStep(Func<Vector2?> Show, Vector2 Hole, Func<bool> I
 {
     public Action? Reward { get; private init; }
 
+    /// <summary>What the hand must not cover, when the highlight has more than its target to show.</summary>
+    public Func<Node?>? HandKeepsOff { get; init; }
+
     public GuideStep Then(Action reward) => this with { Reward = Reward + reward };
 }

@@ -10,7 +10,9 @@ public sealed partial class MainPanel_NewGuide
     private static readonly Vector2 TabHole = new(216, 122);
     private static readonly Vector2 AreaCardHole = new(270, 270);
     private static readonly Vector2 KnapsackHole = new(204, 260);
-    private static readonly Vector2 CraftHole = new(266, 160);
+    // The craft button's highlight reaches down over the badges of what the craft gives, which stand under it.
+    private static readonly Vector2 CraftHole = new(266, 240);
+    private static readonly Vector2 CraftHoleDrop = new(0, 40);
     private static readonly Vector2 ClearHole = new(139, 161);
 
     private static GuideStep CheckGuideViewOnFocusAreaCard(int kind) => new(
@@ -77,7 +79,9 @@ public sealed partial class MainPanel_NewGuide
 
     private GuideStep DriveOff(int kind) => Craft(() => AskBoard(kind) is { Z: CoreCommonConstant.Val_Nil_PosZ });
 
-    private GuideStep Craft(Func<bool> isDone) => new(() => trans_craftBtnPos.Position, CraftHole, isDone);
+    /// <summary>The hand keeps off the badges of what the craft will give, which stand under the button.</summary>
+    private GuideStep Craft(Func<bool> isDone) =>
+        new(() => trans_craftBtnPos.Position - CraftHoleDrop, CraftHole, isDone) { HandKeepsOff = () => Crafter?.Gains };
 
     /// <summary>Brings a card to the front of the knapsack, and points at the first cell.</summary>
     private GuideStep Take(int kind, Func<bool> isDone, Action? prepare = null) => new(

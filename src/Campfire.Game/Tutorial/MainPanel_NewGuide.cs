@@ -83,7 +83,7 @@ public sealed partial class MainPanel_NewGuide : RunScreenBase
         {
             if (step.Show() is { } target)
             {
-                SetGuideView(target, step.Hole);
+                SetGuideView(target, step.Hole, step.HandKeepsOff?.Invoke());
             }
         }
         else if (step.IsDone())
@@ -93,8 +93,8 @@ public sealed partial class MainPanel_NewGuide : RunScreenBase
         }
     }
 
-    private void SetGuideView(Vector2 position, Vector2 hole) =>
-        _curGuide = UIManager.Instance.OpenUI<GuidePanel>(UIParentType.HintPanel, _curGuideSId, position.XYZ(), hole);
+    private void SetGuideView(Vector2 position, Vector2 hole, Node? handKeepsOff) =>
+        _curGuide = UIManager.Instance.OpenUI<GuidePanel>(UIParentType.HintPanel, _curGuideSId, position.XYZ(), hole, handKeepsOff);
 
     private void OnGuideFinished()
     {

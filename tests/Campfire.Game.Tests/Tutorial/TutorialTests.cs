@@ -1,4 +1,5 @@
 using static Campfire.Game.StateServices;
+using static Campfire.Game.Tests.CardViews;
 
 namespace Campfire.Game.Tests;
 
@@ -27,6 +28,29 @@ public sealed class TutorialTests
         Assert.Equal(Enumerable.Range(MainPanel_NewGuide.FirstStepId, 50), steps.Distinct());
         Assert.True(game.Tap("确定").Settle().IsOpen<RankerPanel>());
         Assert.False(game.Restart().IsOpen<MainPanel_NewGuide>());
+    }
+
+    [Fact]
+    public void AtEveryStepTheRingAndTheHandAreWholeOnScreenAndTheHandLeavesTheGainsInSight()
+    {
+        using var game = TestGame.LoggedIn();
+        var gainsSeen = 0;
+
+        game.FollowTutorial(guide =>
+        {
+            var hand = Part(guide, "trans_finger");
+            DrawnRect.AssertInsideCanvas(Part(guide, "rt_hole"));
+            DrawnRect.AssertInsideCanvas(hand);
+            foreach (var gain in game.All<ConditionFixView_Craft>())
+            {
+                DrawnRect.AssertApart(hand, gain.Node);
+                gainsSeen++;
+            }
+
+            return false;
+        });
+
+        Assert.NotEqual(0, gainsSeen);
     }
 
     [Fact]

@@ -42,6 +42,18 @@ public sealed class SkeletonStepTests : IDisposable
         Assert.Equal(0, thin.GetPixel(thin.Width / 10, thin.Height / 2).Alpha);
     }
 
+    [Fact]
+    public void APictureShowsItsPartOverTheDummyEvenWhenTheFigureWearsItBehind()
+    {
+        const string cape = """<style>.cape{fill:#00f}</style><rect id="cape" class="cape" x="-40" y="0" width="80" height="100"/>""";
+        var rig = Rig.Replace("""<slot name="body" bone="root"/>""", """<slot name="cape" bone="root"/><slot name="body" bone="root"/>""")
+            .Replace("""<picture name="{name}" slots="body"/>""", """<picture name="cape_{name}" slots="cape" ghost="body"/>""");
+
+        using var picture = SKBitmap.Decode(Pack(rig, cape + Ear)["cape_cat_thin.png"]);
+
+        Assert.Equal(SKColors.Blue, picture.GetPixel(picture.Width / 2, picture.Height / 2));
+    }
+
     [Theory]
     [InlineData("part=\"ear\"", "part=\"tail\"", "cat.svg", 1)]
     [InlineData("bone=\"root\" optional", "bone=\"head\" optional", "_rig.xml", 5)]

@@ -20,6 +20,8 @@ public sealed class BoardShots : IShotSet
             FillAreas("雷鸟 灰噪鸦 枯枝 枯木", rack: "锅");
             ShootAreas(shots, game, "_Fullest");
             shots.Save(game.OpenBoard(AreaType.Camp).TapCard("生兽肉").TapCard("架锅的篝火").Wait(3), nameof(FocusCardView));
+            game.Tap("btn_clearCraft").Wait(1).OpenBoard(AreaType.Forest);
+            shots.Save(game.Tap(game.All<PermanentCardView>().Last().Node.Position).Wait(3), nameof(FocusCardView) + "_AtTheEdge");
         }
 
         using (var game = TestGame.InRun(WinterDay, WinterPack))

@@ -32,6 +32,11 @@ public sealed class CardShots : IShotSet
             Give([Card("碎石", 5), Card("木头", 9), Card("蘑菇", 3), Card("熟兽肉", 2), berries, Card("死红点鲑")]);
             shots.Save(game.Wait(0.5f), "CardPackagePanel");
             shots.Save(game.TapCard("小刀").Wait(0.8f), "CardPackagePanel_Craftable");
+
+            // Just after the bench takes a card, while the others glide to their new places.
+            game.Tap("btn_clearCraft").Wait(1);
+            game.Tap(game.All<CardViewCell_Player>().First(view => Tables.GetCardName(view.GetData().SettingId) == "小刀").Node.Parent!);
+            shots.Save(game.Wait(0.03f), "CardPackagePanel_Gliding");
         }
 
         using var winter = TestGame.InRun(WinterDay, ["保鲜盒", "增肌粉", "粗盐"]);
@@ -52,7 +57,7 @@ public sealed class CardShots : IShotSet
         var stale = Card("土豆炖肉", 99);
         stale.Durability = 0.5f;
         var richest = Tables.RofCardTable.Rows.OrderByDescending(row => Tables.FindConditionVal(row.ID).Count).Take(4);
-        string[] others = ["熏兽肉", "熟鱼肉", "咖啡", "死雪色驼鹿", "放置的大刺网", "巨兽夹", "土豆幼苗", "篝火", "好运", .. Treasures[1..6]];
+        string[] others = ["熏兽肉", "熟鱼肉", "蜂蜜", "咖啡", "死雪色驼鹿", "放置的大刺网", "巨兽夹", "土豆幼苗", "篝火", "好运", .. Treasures[1..6]];
         foreach (var card in richest.Select(row => row.name).Concat(others).Select(name => Card(name, 2)).Append(bow).Append(stale))
         {
             ui.OpenUI<CardViewCell_Player>(grid, card)!.ShowCell();

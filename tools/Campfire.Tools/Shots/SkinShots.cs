@@ -57,6 +57,7 @@ public sealed class SkinShots : IShotSet
         game.Wheel(OverTheList, 50);
         shots.Save(game.Wait(1), nameof(SkinCustomPanel) + "_End");
         shots.Save(game.Tap("前发").Tap("伐木工").Wait(2), nameof(SkinCustomPanel) + "_Parts");
+        shots.Save(game.Tap("后发").Wait(2), nameof(SkinCustomPanel) + "_BackHair");
         Profile.ActivateAnimalSkin(SnowFox, tellPlayer: false);
         shots.Save(game.Tap("动物").Wait(1), nameof(SkinCustomPanel) + "_Foxes");
         game.Tap("称号").Wait(1).Tap(game.All<TitleActivateView>().ElementAt(1).Node);

@@ -7,7 +7,7 @@ public sealed class TutorialShots : IShotSet
 {
     private static readonly (int Step, string Kind)[] Steps =
     [
-        (10000, "AreaTab"), (10001, "AreaCard"), (10002, "Craft"), (10003, "Clear"), (10014, "Prey"),
+        (10000, "AreaTab"), (10001, "AreaCard"), (10002, "Craft"), (10003, "Clear"), (10005, "AreaCardAtTheEdge"), (10014, "Prey"),
         (10015, "Load"), (10036, "Fire"), (10039, "Eat"), (10048, "Knapsack"),
     ];
 

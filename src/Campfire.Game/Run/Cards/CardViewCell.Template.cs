@@ -2,6 +2,9 @@ namespace Campfire.Game;
 
 public abstract partial class CardViewCell
 {
+    // The badges sit on the frame's rim, inside the card, so that a neighbour or the edge of a list never cuts them.
+    private const float BadgeInset = 4;
+
     protected ImageShaderHandler _cardImageHandler = null!;
     protected Node cg_card = null!;
     protected Node cg_slot = null!;
@@ -37,8 +40,9 @@ public abstract partial class CardViewCell
                 Kit.Group().As(out trans_asTreasure),
                 Kit.Group(marks),
                 CardFace.Name().As(out txt_name),
-                DaysPill().Dock(Anchor.TopLeft, -3, 4).As(out _daysPill),
-                Kit.Column(-3).Aligned(Anchor.Right).Dock(Anchor.TopRight, 3, 4).As(out trans_grid_conditionVal)).As(out cg_card),
+                DaysPill().Dock(Anchor.TopLeft, BadgeInset, -BadgeInset).As(out _daysPill),
+                Kit.Column(-3).Aligned(Anchor.Right).Dock(Anchor.TopRight, -BadgeInset, -BadgeInset).As(out trans_grid_conditionVal))
+                .As(out cg_card),
             HeldCard().At(-54, -30).As(out cg_slot));
         return Kit.Group(Kit.Group(frame).Having(_animH)).Sized(CardFace.Width, CardFace.Height);
     }

@@ -12,6 +12,9 @@ public sealed partial class CraftPanel : UIBase
 
     private TimeHandler? _work;
 
+    /// <summary>The badges, under the craft button, of what the craft in view would add to the conditions.</summary>
+    public Node Gains => trans_conditionVal;
+
     public override void OnOpen(object?[] args)
     {
         RegenerateAllCards();

@@ -11,6 +11,7 @@ public sealed partial class CardPackagePanel
     private Node bg_winter = null!;
     private CardTypeChooseHandler _cardTypeChoose = null!;
     private Node _emptyHint = null!;
+    private Node _tapGuard = null!;
 
     protected override Node Build()
     {
@@ -28,6 +29,7 @@ public sealed partial class CardPackagePanel
                 CardTray.Winter().As(out bg_winter),
                 CardTray.EmptyHint("这一栏还空着，去野外找找吧").As(out _emptyHint),
                 Kit.Group().Stretch(TrayRim).Having(GridView),
+                Kit.Layer().Blocking().Hidden().As(out _tapGuard),
                 CardTray.Thumb(GridView)).Stretch(new Insets(Left: 6, Top: TrayTop, Right: 6, Bottom: 6)),
             Embed(out _cardTypeChoose).At(Anchor.Top, 0, -50));
     }

@@ -11,6 +11,8 @@ public abstract partial class RunScreenBase : UIBase
     private CraftPanel? _cardCrafter;
     private AreaType _shownArea;
 
+    protected CraftPanel? Crafter => _cardCrafter;
+
     public override void OnClose()
     {
         // The board goes first: it asks the craft strip to clear the bench.

@@ -19,14 +19,8 @@ public sealed class AreaPanelTests
     public void OnAFullBoardEveryCardAnswersATapOnItsMiddle(AreaType area, int cards)
     {
         using var game = TestGame.InRun(holding: ["斧头"]);
-        var data = AreaRules.DataOf(area);
-        data.TodayLandCards.Lay(CardPackageType.Today, "熊 熊 熊 熊 熊");
-        data.TodaySeaCards.Lay(CardPackageType.Today, "鲟鱼 鲟鱼 鲟鱼 鲟鱼 鲟鱼");
-        new[] { Camp.CampFox }.Lay(CardPackageType.Area, "狐狸");
-        Role.Eskimo.EskimoStatus = nameof(EskimoStatus.Showing);
 
-        // With the axe in hand the craft bubble is up.
-        var views = game.OpenBoard(area).TapCard("斧头").Wait(3).All<AreaCardBase>().ToList();
+        var views = FullBoard(game, area);
 
         Assert.Equal(cards, views.Count);
         foreach (var view in views)
@@ -38,6 +32,21 @@ public sealed class AreaPanelTests
 
         game.Tap(views[^1].Node);
         Assert.Equal(("斧头", false), (Bench, game.IsOpen<FocusCardView>()));
+    }
+
+    [Theory]
+    [InlineData(AreaType.Camp)]
+    [InlineData(AreaType.Forest)]
+    [InlineData(AreaType.Beach)]
+    public void TheFrameRoundACardOnTheBenchIsWholeOnScreenWhereverTheCardStands(AreaType area)
+    {
+        using var game = TestGame.InRun(holding: ["斧头"]);
+
+        foreach (var view in FullBoard(game, area))
+        {
+            game.Tap(view.Node.Position).Wait(0.3f);
+            DrawnRect.AssertInsideCanvas(game.Find<FocusCardView>().Node);
+        }
     }
 
     [Fact]
@@ -151,5 +160,16 @@ public sealed class AreaPanelTests
         EventManager.SendEvent(EventConstant.EskimoView_Leaving);
         Assert.True(game.Wait(0.7f).IsOpen<EskimoView>());
         Assert.False(game.Wait(0.1f).IsOpen<EskimoView>());
+    }
+
+    /// <summary>Every slot of the area's board holds a card, and the axe is on the bench, so that the craft bubble is up.</summary>
+    private static List<AreaCardBase> FullBoard(TestGame game, AreaType area)
+    {
+        var data = AreaRules.DataOf(area);
+        data.TodayLandCards.Lay(CardPackageType.Today, "熊 熊 熊 熊 熊");
+        data.TodaySeaCards.Lay(CardPackageType.Today, "鲟鱼 鲟鱼 鲟鱼 鲟鱼 鲟鱼");
+        new[] { Camp.CampFox }.Lay(CardPackageType.Area, "狐狸");
+        Role.Eskimo.EskimoStatus = nameof(EskimoStatus.Showing);
+        return game.OpenBoard(area).TapCard("斧头").Wait(3).All<AreaCardBase>().ToList();
     }
 }

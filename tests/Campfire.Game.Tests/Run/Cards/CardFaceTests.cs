@@ -66,6 +66,25 @@ public class CardFaceTests
     }
 
     [Fact]
+    public void EveryBadgeStaysInsideItsCard()
+    {
+        // The bonuses make the widest chips.
+        using var game = TestGame.InRun(holding: ["粗盐", "调料包", "增肌粉"]);
+        foreach (var row in Tables.RofCardTable.Rows)
+        {
+            var view = Show(Card(row.name, days: 12.5f));
+            var card = view.Node.GetAllInChildren<ImageShaderHandler>().Single().Node.WorldRect;
+            var badges = view.Node.GetAllInChildren<ConditionFixView>().Select(chip => chip.Node).Append(Part(view, "_daysPill"));
+            foreach (var badge in badges.Where(badge => badge.ActiveInHierarchy))
+            {
+                DrawnRect.AssertInside(badge, card, $"the card {row.name}");
+            }
+
+            view.Close();
+        }
+    }
+
+    [Fact]
     public void TheDaysTurnRedOnTheLastDayAndOnlyCarriedFoodIsChilled()
     {
         using var game = TestGame.InRun();

@@ -87,6 +87,28 @@ public class CardPackagePanelTests
     }
 
     [Fact]
+    public void AfterTheCardsChangePlacesTheyGlideAndATapTakesNothingForAMoment()
+    {
+        using var game = TestGame.InRun(holding: ["斧头", "木头", "小刀", "琥珀", "蘑菇"]);
+        var knapsack = game.Wait(0.3f).Find<CardPackagePanel>();
+        var finger = CellOf(game, "木头").WorldRect.Center;
+
+        game.Tap(CellOf(game, "小刀")).Wait(0.05f);
+        var underFinger = game.All<CardViewCell_Player>().Single(view => view.Node.Parent!.WorldRect.Contains(finger)).GetData();
+        Assert.NotEqual("木头", Tables.GetCardName(underFinger.SettingId));
+        Assert.Contains(game.All<CardViewCell_Player>(), view => view.Node.AnchoredPosition != Vector2.Zero);
+
+        game.Tap(finger).Wait(0.1f);
+
+        Assert.Equal(["小刀"], Bench());
+        Assert.Contains(underFinger, Repository.PlayerKnapsackCards);
+        Assert.All(game.Wait(0.2f).All<CardViewCell_Player>(), view => Assert.Equal(Vector2.Zero, view.Node.AnchoredPosition));
+        Assert.True(knapsack.TakesTaps);
+        game.Tap(CellOf(game, "木头")).Wait(0.1f);
+        Assert.Equal(["小刀", "木头"], Bench());
+    }
+
+    [Fact]
     public void ACardThatTheBenchRefusesShakesAndStays()
     {
         using var game = TestGame.InRun(holding: ["斧头", "小刀", "琥珀"]);
@@ -111,6 +133,11 @@ public class CardPackagePanelTests
     }
 
     private static void PickUp(string name) => Repository.AddCard_PlayerKnapsack(Card(name), Ground, refreshRightNow: true, CardChannel.None);
+
+    private static Node CellOf(TestGame game, string name) => ViewOf(game, name).Node.Parent!;
+
+    private static string[] Bench() =>
+        [.. Repository.CraftingCards.Where(card => card.Id != 0).Select(card => Tables.GetCardName(card.SettingId))];
 
     private static string[] Listed(TestGame game) =>
     [

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Campfire.Tools;
 
-/// <summary>A still of some slots of a figure, fitted into a square. Ghost slots show as a pale dummy that wears the others.</summary>
+/// <summary>A still of some slots of a figure, fitted into a square. Ghost slots show as a pale dummy under the others.</summary>
 internal sealed record ShopPicture(string Name, string[] Slots, string[] Ghosts, AnimationData? Pose)
 {
     public static readonly Vector2 Size = new(180);
@@ -48,6 +48,10 @@ internal sealed record ShopPicture(string Name, string[] Slots, string[] Ghosts,
         return SvgRenderer.ToPng(picture);
     }
 
+    /// <summary>
+    /// The dummy goes first and the slots over it, whatever their order in the rig: a part that the figure wears behind
+    /// the head, such as back hair, would otherwise hide behind the dummy and show only its rim.
+    /// </summary>
     private void Draw(SKBitmap sheet, Skeleton skeleton)
     {
         using var canvas = new SKCanvas(sheet);
@@ -56,16 +60,20 @@ internal sealed record ShopPicture(string Name, string[] Slots, string[] Ghosts,
         var toSheet = Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit)
             * Matrix3x2.CreateTranslation(SheetSide / 2f, SheetSide * 0.85f);
         canvas.Clear();
+        DrawSlots(canvas, skeleton, toSheet, Ghosts, ghost);
+        DrawSlots(canvas, skeleton, toSheet, Slots, paint: null);
+    }
+
+    private static void DrawSlots(SKCanvas canvas, Skeleton skeleton, Matrix3x2 toSheet, string[] names, SKPaint? paint)
+    {
         foreach (var (index, slot) in skeleton.Slots.Index())
         {
-            var isGhost = Ghosts.Contains(slot.Data.Name);
-            if ((isGhost || Slots.Contains(slot.Data.Name)) && skeleton.GetAttachment(index) is { } attachment)
+            if (names.Contains(slot.Data.Name) && skeleton.GetAttachment(index) is { } attachment)
             {
                 using var image = SKImage.FromEncodedData(attachment.Sprite.Encoded);
                 var m = new Matrix3x2(1, 0, 0, -1, attachment.TopLeft.X, attachment.TopLeft.Y) * slot.Bone.World * toSheet;
                 canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-                canvas.DrawImage(
-                    image, SKRect.Create(attachment.Sprite.Size.X, attachment.Sprite.Size.Y), Smooth, isGhost ? ghost : null);
+                canvas.DrawImage(image, SKRect.Create(attachment.Sprite.Size.X, attachment.Sprite.Size.Y), Smooth, paint);
             }
         }
     }

@@ -11,7 +11,7 @@ public sealed class SkeletonStep : IPackStep
     private const string Folder = "skeletons";
 
     // Raise it when the same sources would pack differently.
-    private const string Revision = "skeleton 1";
+    private const string Revision = "skeleton 2";
 
     public IEnumerable<PackedAsset> Plan(PackContext context) =>
         from folder in context.Files(Folder, "*.svg").GroupBy(file => context.Subfolder(Folder, file))
