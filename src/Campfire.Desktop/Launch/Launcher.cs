@@ -26,6 +26,7 @@ public static class Launcher
             using var folder = DataFolder.Claim(options.DataDirectory);
             App.PersistentPath = folder.FullPath;
             CompileAhead();
+            Clock.Device = SleepCountingClock.ForThisSystem;
             RunLogged(() => Play(options, prepare(options)));
             return 0;
         }
