@@ -20,6 +20,7 @@ public sealed class BoardShots : IShotSet
             FillAreas("雷鸟 灰噪鸦 枯枝 枯木", rack: "锅");
             ShootAreas(shots, game, "_Fullest");
             shots.Save(game.OpenBoard(AreaType.Camp).TapCard("生兽肉").TapCard("架锅的篝火").Wait(3), nameof(FocusCardView));
+            ShootStackOnDayCard(shots, game);
         }
 
         using (var game = TestGame.InRun(WinterDay, WinterPack))
@@ -41,6 +42,19 @@ public sealed class BoardShots : IShotSet
         {
             shots.Save(game.OpenBoard(area).Wait(4), $"AreaPanel_{area}{suffix}");
         }
+    }
+
+    /// <summary>The day's berries on the bench, with two from the knapsack stacked on them.</summary>
+    private static void ShootStackOnDayCard(ShotFolder shots, TestGame game)
+    {
+        var berries = AreaRules.DataOf(AreaType.Forest).TodayLandCards[3];
+        game.OpenBoard(AreaType.Forest);
+        StateServices.Repository.AddCard_Crafting(berries, game.ViewOf(berries).Node.Position);
+        (berries.StackingCount, berries.KnapsackUnits) = (3, 2);
+        EventManager.SendEvent(EventConstant.OnAreaCardChanged);
+        EventManager.SendEvent(EventConstant.OnAreaCardFocus);
+        shots.Save(game.Wait(3), "AreaPanel_Forest_StackOnDayCard");
+        StateServices.Repository.DeFocusAndReturnAllCraftingCard();
     }
 
     /// <summary>Puts a card in every slot of the three areas.</summary>
