@@ -35,8 +35,10 @@ public sealed class LobbyBoardsTests
         Assert.Equal(BotTitles, Titles(game));
     }
 
-    [Fact]
-    public void TheRunThatEndsANewcomersDaysIsUploadedAndHerBotBoardOfYesterdayIsNotSettled()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheRunThatEndsANewcomersDaysIsUploadedAndHerBotBoardOfAnEarlierDayIsNotSettled(int daysAway)
     {
         var coins = 0L;
         using var game = TestGame.InRun(WinterDay, arrange: () =>
@@ -46,23 +48,27 @@ public sealed class LobbyBoardsTests
             coins = Coins;
         });
 
-        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        game.DeviceClock.Advance(TimeSpan.FromDays(daysAway));
         StarveAndReturn(game);
 
         Assert.Equal([WinterBand.titleAlias], PlayersBoards(game));
         Assert.Equal(coins, Coins);
     }
 
-    [Fact]
-    public void ABotBoardOfYesterdayIsDroppedQuietlyInTheLobbyOfAPlayerWhoIsNoLongerNew()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    [InlineData(true, 2)]
+    public void ABotBoardOfAnEarlierDayIsDroppedQuietlyInTheLobby(bool isNew, int daysAway)
     {
         using var game = TestGame.InLobby(arrange: () =>
         {
             TestGame.StandOnBotBoard(ShortRun);
-            Profile.IsPureNewPlayer = false;
+            Profile.IsPureNewPlayer = isNew;
         });
 
-        game.DeviceClock.Advance(TimeSpan.FromDays(1));
+        game.DeviceClock.Advance(TimeSpan.FromDays(daysAway));
         game.Restart();
 
         Assert.False(game.IsOpen<CommonHintPanel>());

@@ -5,14 +5,23 @@ namespace Campfire.Game.Tests;
 public sealed class BenchTests : IDisposable
 {
     private readonly TestRules _game = RuleTables.World()
+        .With("RofCard", "name; type; craftingStackable", "鸡; Animal; 1")
+        .With("RofTodayCard", "name; failbleTimes", "鸡; 1")
         .With("RofCraft", "matA; matASlot; matB; craftingStackable; triggerRate",
             "肉,无;;; 1",
             "木头,无;; 绳子,无; 1",
             "碎石,无;;; 1; 0",
-            "弓,弓; 箭矢,无; 树林,树林")
+            "弓,弓; 箭矢,无; 树林,树林",
+            "弓,弓;; 鸡,无; 1; 50")
+        .With("RofCraft", "matA; matB; triggerRate; weight; callEvent; eventParam",
+            "弓,弓; 鸡,鸡; 0; 1; LoseCalmness; 1",
+            "弓,弓; 鸡,无; 0; 0")
         .Run().Give("肉", 4).Give("木头", 2).Give("绳子", 2).Give("碎石", 3).Give("弓").Give("箭矢", 2);
 
     public void Dispose() => _game.Dispose();
+
+    private static int CountInKnapsack(string name) =>
+        Repository.PlayerKnapsackCards.Where(card => card.SettingId == TestRules.Kind(name)).Sum(card => card.StackingCount);
 
     [Theory]
     [InlineData("肉 肉 肉", "肉×3", false)]
@@ -112,6 +121,33 @@ public sealed class BenchTests : IDisposable
         Assert.Equal(("", 4, "3,4"), (_game.Bench, _game.Card("肉").StackingCount, _game.Card("肉").FlyFromPos));
         Assert.Equal("肉", TestRules.Describe(Repository.ForestArea.TodayLandCards));
         Assert.Empty(_game.Screens.Banners);
+    }
+
+    /// <summary>The hen's last try fails and it runs off; one rope makes one craft of three logs; the night ends the meat.</summary>
+    [Theory]
+    [InlineData("鸡", "弓")]
+    [InlineData("木头", "绳子")]
+    [InlineData("肉", null)]
+    public void Knapsack_cards_stacked_on_a_day_card_go_back_to_the_knapsack_whatever_takes_the_card_away(string kind, string? partner)
+    {
+        _game.Give(kind, 2).Roll(Dice.Highest);
+        var held = CountInKnapsack(kind);
+        var dayCard = Generator.NewCard(kind, CardPackageType.Today);
+        Repository.AddCard_Area(dayCard, AreaType.Forest, isOnLand: true);
+        Repository.AddCard_Crafting(dayCard, Vector2.Zero);
+        _game.Push([.. partner is null ? [] : new[] { partner }, kind, kind]);
+        Assert.Equal(3, dayCard.StackingCount);
+
+        if (partner is null)
+        {
+            _game.NextDay();
+        }
+        else
+        {
+            Assert.NotNull(CraftResolver.Craft());
+        }
+
+        Assert.Equal((held, 0UL, ""), (CountInKnapsack(kind), dayCard.Id, _game.Bench));
     }
 
     [Fact]

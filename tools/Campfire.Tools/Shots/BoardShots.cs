@@ -22,6 +22,8 @@ public sealed class BoardShots : IShotSet
             shots.Save(game.OpenBoard(AreaType.Camp).TapCard("生兽肉").TapCard("架锅的篝火").Wait(3), nameof(FocusCardView));
             game.Tap("btn_clearCraft").Wait(1).OpenBoard(AreaType.Forest);
             shots.Save(game.Tap(game.All<PermanentCardView>().Last().Node.Position).Wait(3), nameof(FocusCardView) + "_AtTheEdge");
+            StateServices.Repository.DeFocusAndReturnAllCraftingCard();
+            ShootStackOnDayCard(shots, game);
         }
 
         using (var game = TestGame.InRun(WinterDay, WinterPack))
@@ -43,6 +45,19 @@ public sealed class BoardShots : IShotSet
         {
             shots.Save(game.OpenBoard(area).Wait(4), $"AreaPanel_{area}{suffix}");
         }
+    }
+
+    /// <summary>The day's berries on the bench, with two from the knapsack stacked on them.</summary>
+    private static void ShootStackOnDayCard(ShotFolder shots, TestGame game)
+    {
+        var berries = AreaRules.DataOf(AreaType.Forest).TodayLandCards[3];
+        game.OpenBoard(AreaType.Forest);
+        StateServices.Repository.AddCard_Crafting(berries, game.ViewOf(berries).Node.Position);
+        (berries.StackingCount, berries.KnapsackUnits) = (3, 2);
+        EventManager.SendEvent(EventConstant.OnAreaCardChanged);
+        EventManager.SendEvent(EventConstant.OnAreaCardFocus);
+        shots.Save(game.Wait(3), "AreaPanel_Forest_StackOnDayCard");
+        StateServices.Repository.DeFocusAndReturnAllCraftingCard();
     }
 
     /// <summary>Puts a card in every slot of the three areas.</summary>

@@ -44,7 +44,9 @@ public sealed partial class MainMenuPanel : UIBase
     {
         if (record is null)
         {
-            OfferRetry("服务器没有正常回应");
+            // A refusal names the setting to look at, where any other failure may pass by itself.
+            var store = SdkManager.Instance.ToolHandler as StoreSDKHandler;
+            OfferRetry(store?.CertificateRefusal ?? "服务器没有正常回应");
             return;
         }
 

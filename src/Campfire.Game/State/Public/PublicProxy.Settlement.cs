@@ -17,7 +17,8 @@ public sealed partial class PublicProxy
     private RofRankDayRow? RecordBand => Tables.FindRankRowByName(RankRecord.RecentUploadName);
 
     /// <summary>A newcomer's entry names a bot board, which pays nothing, so there is nothing to settle.</summary>
-    private bool IsBotRecord => Tables.RofBotRankerTable.Rows.Any(board => board.titleAlias == RankRecord.RecentUploadName);
+    private bool IsBotRecord =>
+        RankRecord.RecentUploadName != "" && Tables.RofBotRankerTable.Rows.Any(board => board.titleAlias == RankRecord.RecentUploadName);
 
     private string MissingBandText => $"排行榜结算失败：没有找到对应排行榜{RankRecord.RecentUploadName}";
 
@@ -28,7 +29,11 @@ public sealed partial class PublicProxy
         void Upload() => SetPlayerToRank(dayIndex, overReason, weight, sharpStamp13);
         void Retry() => CheckRankSettlementAndUploadRank(sharpStamp13, overReason, dayIndex);
 
-        if (DropMissedRecord(sharpStamp13) is { } missed)
+        if (DropBotRecord(sharpStamp13))
+        {
+            Upload();
+        }
+        else if (DropMissedRecord(sharpStamp13) is { } missed)
         {
             Screens.ShowTip(missed, Upload, UploadAnywayLabel);
         }
@@ -39,11 +44,6 @@ public sealed partial class PublicProxy
         else if (RecordBand is { } band)
         {
             AskPlayerCount(band, Retry, count => SettleBeforeUpload(band, count, Retry, Upload));
-        }
-        else if (IsBotRecord)
-        {
-            ForgetRecord();
-            Upload();
         }
         else
         {
@@ -57,7 +57,11 @@ public sealed partial class PublicProxy
     /// <summary>In the lobby of a player who is still on the bot boards: the day changes, and nothing is paid.</summary>
     public void CheckBotRankSettlement(long sharpStamp13)
     {
-        if (DropMissedRecord(sharpStamp13) is { } missed)
+        if (DropBotRecord(sharpStamp13))
+        {
+            SaveRoutine.SaveGame();
+        }
+        else if (DropMissedRecord(sharpStamp13) is { } missed)
         {
             Screens.ShowTip(missed);
         }
@@ -91,7 +95,11 @@ public sealed partial class PublicProxy
 
     private void SettleInLobby(long today, bool boardWasEmpty)
     {
-        if (DropMissedRecord(today) is { } missed)
+        if (DropBotRecord(today))
+        {
+            SaveRoutine.SaveGame();
+        }
+        else if (DropMissedRecord(today) is { } missed)
         {
             Screens.ShowTip(missed);
         }
@@ -102,11 +110,6 @@ public sealed partial class PublicProxy
         else if (RecordBand is { } band)
         {
             AskPlayerCount(band, () => SettleInLobby(today, boardWasEmpty), count => OnCounted(band, count));
-        }
-        else if (IsBotRecord)
-        {
-            ForgetRecord();
-            SaveRoutine.SaveGame();
         }
         else
         {
@@ -133,6 +136,21 @@ public sealed partial class PublicProxy
 
             SaveRoutine.SaveGame();
         }
+    }
+
+    /// <summary>
+    /// Forgets a newcomer's entry of an earlier day, however long ago: a bot board pays nothing, so there is no settlement
+    /// to wait for or to miss. True when it did.
+    /// </summary>
+    private bool DropBotRecord(long today)
+    {
+        if (RecordDay == today || !IsBotRecord)
+        {
+            return false;
+        }
+
+        ForgetRecord();
+        return true;
     }
 
     /// <summary>Forgets a record that is neither today's nor yesterday's, and returns what to tell the player; else null.</summary>

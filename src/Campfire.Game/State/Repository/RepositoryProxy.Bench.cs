@@ -71,14 +71,9 @@ public sealed partial class RepositoryProxy
     /// <summary>The bench holds at most one area card, so the next one sends it home.</summary>
     public void CheckAndPutExistedNonPlayerCardBack(CardData card)
     {
-        if (card.IsIn(CardPackageType.Player))
+        if (!card.IsIn(CardPackageType.Player))
         {
-            return;
-        }
-
-        foreach (var slot in CraftingCards.Where(slot => slot.Id != 0 && !slot.IsIn(CardPackageType.Player)))
-        {
-            RemoveCard_PutToCraftCardBack(slot, isAutoBack: true);
+            PutAreaCardsBack();
         }
     }
 
@@ -200,6 +195,7 @@ public sealed partial class RepositoryProxy
         {
             // The stack of an area card is its slot's own record, which stays in the area; these units go back.
             stack.KnapsackUnits++;
+            EventManager.SendEvent(EventConstant.OnAreaCardChanged);
         }
 
         stack.FlyFromPos = ToPositionText(fromWhere);
@@ -225,8 +221,11 @@ public sealed partial class RepositoryProxy
         return true;
     }
 
-    /// <summary>Of an area card's stack, the units that were pushed from the knapsack go back to it; the area keeps its own.</summary>
-    private void ReturnKnapsackUnits(CardData card)
+    /// <summary>
+    /// Of an area card's stack, the units that were pushed from the knapsack go back to it; the area keeps its own.
+    /// Called whenever the card leaves the bench: put back, sent home by the night, or run off at its last try.
+    /// </summary>
+    public void ReturnKnapsackUnits(CardData card)
     {
         var units = Math.Min(card.KnapsackUnits, card.StackingCount - 1);
         card.KnapsackUnits = 0;
@@ -236,9 +235,18 @@ public sealed partial class RepositoryProxy
         }
 
         card.StackingCount -= units;
-        var back = Generator.NewCard(card.SettingId, CardPackageType.Player, units);
-        (back.Durability, back.FlyFromPos) = (card.Durability, repositoryModel.AreaCardPos);
+        var back = card.NewLentUnits(units);
+        back.FlyFromPos = repositoryModel.AreaCardPos;
         AddCard_PlayerKnapsack(back, refreshRightNow: false, CardChannel.None);
+        EventManager.SendEvent(EventConstant.OnAreaCardChanged);
+    }
+
+    private void PutAreaCardsBack()
+    {
+        foreach (var slot in CraftingCards.Where(slot => slot.Id != 0 && !slot.IsIn(CardPackageType.Player)))
+        {
+            RemoveCard_PutToCraftCardBack(slot, isAutoBack: true);
+        }
     }
 
     private bool Refuse()

@@ -21,6 +21,9 @@ public sealed partial class RepositoryProxy
 
     public void ClearTodayCards()
     {
+        // The night ends the day's cards and ages the rest. A card on the bench goes home first, so that the units
+        // that the knapsack stacked on it go back to the knapsack.
+        PutAreaCardsBack();
         foreach (var area in Areas)
         {
             area.HasBeenMet = false;

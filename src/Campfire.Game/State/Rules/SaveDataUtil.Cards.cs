@@ -23,6 +23,14 @@ public static partial class SaveDataUtil
         return clone;
     }
 
+    /// <summary>Knapsack cards like this bench card, for the units that the knapsack stacked on it and takes back.</summary>
+    public static CardData NewLentUnits(this CardData card, int count)
+    {
+        var units = Generator.NewCard(card.SettingId, CardPackageType.Player, count);
+        units.Durability = card.Durability;
+        return units;
+    }
+
     /// <summary>Overwrites a slot in place, so that its view stays bound to it. The held card is shared, not copied.</summary>
     public static void Set(this CardData card, CardData toCard)
     {

@@ -38,12 +38,13 @@ public static partial class SaveDataUtil
         }
 
         var (larger, smaller) = a.StackingCount > b.StackingCount ? (a, b) : (b, a);
-        var surplus = larger.ClonE();
-        surplus.StackingCount -= smaller.StackingCount;
-        larger.StackingCount = smaller.StackingCount;
+        var count = larger.StackingCount - smaller.StackingCount;
 
         // The surplus goes to the knapsack, which takes back first what it lent to an area card's stack.
-        larger.KnapsackUnits = Math.Max(0, larger.KnapsackUnits - surplus.StackingCount);
+        var surplus = larger.IsIn(CardPackageType.Player) ? larger.ClonE() : larger.NewLentUnits(count);
+        surplus.StackingCount = count;
+        larger.StackingCount = smaller.StackingCount;
+        larger.KnapsackUnits = Math.Max(0, larger.KnapsackUnits - count);
         return surplus;
     }
 
@@ -96,8 +97,9 @@ public static partial class SaveDataUtil
 
     public static int FixLoseDur(int ea, IReadOnlyList<CraftTag> tags) => ea + TagModifiers.DurabilityLoss.Sum(tags);
 
+    /// <summary>A knapsack stack, or the stack that the knapsack piled on an area card; the area card alone is not.</summary>
     private static bool IsUsedInPairs(CardData card) =>
-        card.Id != 0 && card.IsIn(CardPackageType.Player) && !card.CardIsType(CardType.Tool);
+        card.Id != 0 && (card.IsIn(CardPackageType.Player) || card.KnapsackUnits > 0) && !card.CardIsType(CardType.Tool);
 
     private static string RollAmmunitionLoss(ResultSpec[] results, int rate)
     {

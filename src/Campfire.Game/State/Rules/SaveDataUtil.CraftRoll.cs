@@ -111,7 +111,14 @@ public static partial class SaveDataUtil
         }
 
         card.Calmness = Math.Max(0, card.Calmness - failure.CalmnessParam.GetValue<int>(0));
-        return card.Calmness == 0;
+        if (card.Calmness > 0)
+        {
+            return false;
+        }
+
+        // The card runs off, and the units that the knapsack stacked on it stay behind.
+        Repository.ReturnKnapsackUnits(card);
+        return true;
     }
 
     private static (RofCraftInfo?, bool) DrawRecipe(IReadOnlyList<RofCraftInfo> recipes, bool isSuccess)

@@ -12,6 +12,9 @@ public sealed class AreaPanelTests
 
     private static string Bench => TestRules.Describe(Repository.CraftingCards);
 
+    private static List<string> CountsShownOn(TestGame game, CardData slot) =>
+        [.. game.ViewOf(slot).Node.GetAllInChildren<Label>().Where(label => label.IsRunning && label.Text.StartsWith('x')).Select(label => label.Text)];
+
     [Theory]
     [InlineData(AreaType.Camp, 12)]
     [InlineData(AreaType.Forest, 11)]
@@ -86,6 +89,22 @@ public sealed class AreaPanelTests
         Assert.True(game.OpenBoard(AreaType.Forest).Shows("\n2.5天后腐烂"));
         game.Tap(game.ViewOf(Forest.TrapLandCards[0]).Node);
         Assert.Equal((true, true), (game.Holds("死鹿"), game.Shows("等待猎物")));
+    }
+
+    [Fact]
+    public void ADayCardShowsTheStackThatTheKnapsackPutOnItUntilItGoesBack()
+    {
+        // Mushrooms that want the bench, so that the knapsack's can join the day's.
+        using var game = TestGame.InRun(7, ["熟禽肉", "蘑菇", "蘑菇"], beforeBoot: _ => RofUtils.ReadTable = TestTables.Shipped()
+            .With("RofTodayCard", "name; failbleTimes", "蘑菇; 0").Read);
+        var mushroom = Forest.TodayLandCards[0];
+
+        game.OpenBoard(AreaType.Forest).Tap(game.ViewOf(mushroom).Node).TapCard("熟禽肉").TapCard("蘑菇").TapCard("蘑菇");
+        Assert.Equal(["x3"], CountsShownOn(game, mushroom));
+
+        game.Tap(game.ViewOf(mushroom).Node).Wait(0.3f);
+        Assert.Empty(CountsShownOn(game, mushroom));
+        Assert.Equal(("熟禽肉", 2), (Bench, game.CountOf("蘑菇")));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class TrustedServerTests : IDisposable
 
         game.WaitFor("没有获取到游戏版本信息");
 
-        Assert.True(game.CanTap("确定"));
+        Assert.True(game.Shows("没有获取到游戏版本信息:" + message) && game.CanTap("确定"));
         game.ExpectError("云端对象GameVersion获取失败：" + message);
         game.IgnoreErrors(message);
     }

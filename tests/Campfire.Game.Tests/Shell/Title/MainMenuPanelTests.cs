@@ -50,7 +50,7 @@ public sealed class MainMenuPanelTests
         using var game = new TestGame();
         var line = FlakyLine.Install(game);
         line.Spoil(fault, "/cloud/GameVersion");
-        game.WaitFor("没有获取到游戏版本信息:").ExpectError("GameVersion");
+        game.WaitFor("没有获取到游戏版本信息:服务器没有正常回应").ExpectError("GameVersion");
 
         line.Mend();
 

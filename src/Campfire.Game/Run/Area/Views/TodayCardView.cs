@@ -14,6 +14,7 @@ public sealed class TodayCardView : AreaCardBase
     private Node obj_warned = null!;
     private Image img_card = null!;
     private Label txt_cardName = null!;
+    private Label txt_stackingCount = null!;
     private TweenAnimation _breathing = null!;
 
     public override void OnOpen(object?[] args)
@@ -38,6 +39,7 @@ public sealed class TodayCardView : AreaCardBase
 
         img_card.SetCardImage_Area(areaCard.SettingId);
         txt_cardName.Text = SaveDataUtil.RemoveSuffix(CardName);
+        txt_stackingCount.ShowCount(areaCard.StackingCount);
         obj_warned.SetActive(areaCard.Calmness == LastTry);
         trans_picture.Scale = new Vector2(CardRow(areaCard.SettingId).size.ToEnum<CardRecordSize>() == CardRecordSize.Large ? 1 : 0.82f);
         _breathing.Rewind();
@@ -65,6 +67,7 @@ public sealed class TodayCardView : AreaCardBase
             Shadow(116).At(0, -36),
             Kit.Group(Kit.Group(Kit.Picture().As(out img_card)).Having(_breathing)).At(0, -40).As(out trans_picture),
             Caption(160).At(0, -60).As(out txt_cardName),
+            CardFace.Count().At(64, -6).As(out txt_stackingCount),
             Kit.Group().At(44, 66).As(out trans_isPickable),
             Picture("warning").At(46, 62).Bobs(6, 0.25f).As(out obj_warned));
     }

@@ -10,6 +10,9 @@ namespace Campfire.Game;
 /// </summary>
 public sealed class TrustedServerHandler : DelegatingHandler
 {
+    public const string UnverifiedRefusal = "服务器的证书未通过验证，已断开连接；自签名的服务器要用 backendFingerprint 指明它的指纹";
+    public const string MismatchRefusal = "服务器证书的 SHA-256 指纹与 backendFingerprint 不符，已断开连接";
+
     private readonly string _refusal;
 
     public TrustedServerHandler(GameSettings settings)
@@ -20,10 +23,11 @@ public sealed class TrustedServerHandler : DelegatingHandler
             errors == SslPolicyErrors.None
             || (pinned is not null && certificate?.GetCertHash(HashAlgorithmName.SHA256).AsSpan().SequenceEqual(pinned) == true);
         InnerHandler = sockets;
-        _refusal = pinned is null
-            ? "服务器的证书未通过验证，已断开连接；自签名的服务器要用 backendFingerprint 指明它的指纹"
-            : "服务器证书的 SHA-256 指纹与 backendFingerprint 不符，已断开连接";
+        _refusal = pinned is null ? UnverifiedRefusal : MismatchRefusal;
     }
+
+    /// <summary>Whether a failed request's message is the refusal of a server for its certificate.</summary>
+    public static bool IsRefusal(string? message) => message is UnverifiedRefusal or MismatchRefusal;
 
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken)
     {

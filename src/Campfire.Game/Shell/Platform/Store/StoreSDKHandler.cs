@@ -24,6 +24,12 @@ public sealed partial class StoreSDKHandler : ISdkTool
 
     public string ServerUrl => _settings.ServerUrl;
 
+    /// <summary>
+    /// Why the last cloud object was answered with none, when that was the refusal of the server for its certificate;
+    /// null after any other answer. Read it in the callback: the next answer replaces it.
+    /// </summary>
+    public string? CertificateRefusal { get; private set; }
+
     public void Init(params object?[] args)
     {
         loginSucCallback = args.ElementAtOrDefault(0) as Action;
@@ -36,10 +42,11 @@ public sealed partial class StoreSDKHandler : ISdkTool
 
     public void GetTargetCloudObject(string objName, Action<CloudObject?> callback)
     {
-        _backend.QueryCloudObjects(objName, OnObjects, error => AnswerNone($"云端对象{objName}获取失败：{error.Message}"));
+        _backend.QueryCloudObjects(objName, OnObjects, OnFailed);
 
         void OnObjects(List<CloudObject> objects)
         {
+            CertificateRefusal = null;
             if (objects is [var first, ..])
             {
                 callback(first);
@@ -48,6 +55,12 @@ public sealed partial class StoreSDKHandler : ISdkTool
             {
                 AnswerNone("没有找到云端对象：" + objName);
             }
+        }
+
+        void OnFailed(StoreError error)
+        {
+            CertificateRefusal = TrustedServerHandler.IsRefusal(error.Message) ? error.Message : null;
+            AnswerNone($"云端对象{objName}获取失败：{error.Message}");
         }
 
         void AnswerNone(string reason)
