@@ -66,9 +66,14 @@ internal sealed class PublishedGame(string name, Action<string> publish)
 
     private static string Run(string program, string[] arguments)
     {
-        using var child = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        // What it tells of its progress is kept back, and shown only when it fails.
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var child = Process.Start(start)!;
+        var errors = child.StandardError.ReadToEndAsync();
         var output = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return child.ExitCode == 0 ? output : throw new HarnessException($"{output}{program} {string.Join(' ', arguments)} failed.");
+        return child.ExitCode == 0
+            ? output
+            : throw new HarnessException($"{output}{errors.Result}{program} {string.Join(' ', arguments)} failed.");
     }
 }
