@@ -11,7 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly Compositor _compositor = new();
     private readonly List<Stamp> _lastDrawn = [];
     private List<Stamp> _stamps = [];
-    private SKSurface? _lastSurface;
+    private (SKSurface? Surface, Viewport Viewport) _lastFrame;
 
     /// <summary>The pictures that the last frame showed, from the back to the front. They last until the next frame.</summary>
     public IEnumerable<(SKImage Image, SKRectI Area, bool IsOpaque)> Pictures =>
@@ -30,14 +30,13 @@ public sealed class Renderer : IDisposable
                 Stage.Root.Draw(frame._painter, frame.viewport.CanvasToDevice, default, Color.White));
         }
 
+        // Noted after every frame, drawn whole or not, since the next may be drawn over this one.
         var whole = SKRectI.Create(viewport.Width, viewport.Height);
-        var changed = keepsLastFrame && surface == _lastSurface ? Changes(_stamps, _lastDrawn, whole) : whole;
-        if (keepsLastFrame)
-        {
-            _lastSurface = surface;
-            _lastDrawn.Clear();
-            _lastDrawn.AddRange(_stamps);
-        }
+        var isOver = keepsLastFrame && (surface, viewport) == _lastFrame;
+        var changed = isOver ? Changes(_stamps, _lastDrawn, whole) : whole;
+        _lastFrame = (surface, viewport);
+        _lastDrawn.Clear();
+        _lastDrawn.AddRange(_stamps);
 
         if (changed != whole)
         {

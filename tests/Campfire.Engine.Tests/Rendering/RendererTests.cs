@@ -109,6 +109,9 @@ public sealed class RendererTests : IDisposable
         using var renderer = new Renderer();
         Assert.Equal(SKRectI.Create(viewport.Width, viewport.Height), renderer.Render(kept, viewport, keepsLastFrame: true));
 
+        // A frame drawn whole in between, as after the window was covered, is the one to draw over.
+        moving.At(100, 300);
+        renderer.Render(kept, viewport);
         moving.At(-200, 700).Rotated(30);
         var changed = renderer.Render(kept, viewport, keepsLastFrame: true);
         var stillChanged = renderer.Render(kept, viewport, keepsLastFrame: true);
