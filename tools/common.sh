@@ -23,6 +23,25 @@ install_missing() {
     "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --yes --no-install-recommends "${missing[@]}" >&2
 }
 
+# The runtime of this machine, such as linux-x64, for which a published game is compiled ahead.
+runtime_id() {
+  local os arch
+  case "$(uname -s)" in Darwin) os=osx ;; *) os=linux ;; esac
+  case "$(uname -m)" in aarch64 | arm64) arch=arm64 ;; *) arch=x64 ;; esac
+  echo "$os-$arch"
+}
+
+# Publishes the game as players get it, compiled ahead for this machine, into a folder. What has not changed is kept,
+# so a second time is quick. Silent unless it fails.
+publish() {
+  local log
+  log=$(dotnet publish "$1" --configuration Release --runtime "$(runtime_id)" --self-contained --output "$2" \
+    --verbosity quiet --nologo -nodeReuse:false 2>&1) || {
+    echo "$log" >&2
+    return 1
+  }
+}
+
 # Builds a project or the solution in Release, which also packs the content. Silent unless it fails.
 build() {
   local log

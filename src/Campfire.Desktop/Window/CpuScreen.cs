@@ -10,6 +10,8 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
 
     public string Description => "cpu";
 
+    public bool KeepsLastFrame => true;
+
     public SKSurface? Begin(out Viewport viewport)
     {
         // Fetched every frame, because a resize frees the previous one.
@@ -31,7 +33,11 @@ internal sealed unsafe class CpuScreen(SDL_Window* window) : IScreen
         return _surface;
     }
 
-    public void Present() => SDL_UpdateWindowSurface(window);
+    public void Present(SKRectI changed)
+    {
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_UpdateWindowSurfaceRects(window, &area, 1);
+    }
 
     public void Dispose() => _surface?.Dispose();
 

@@ -100,6 +100,7 @@ internal sealed unsafe class FrameLoop(GameWindow window) : IDisposable
 
         _audio?.Resume();
         App.IsPaused = false;
+        window.ShowAllNext();
         return true;
     }
 
@@ -108,6 +109,12 @@ internal sealed unsafe class FrameLoop(GameWindow window) : IDisposable
         if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
         {
             App.Quit();
+        }
+
+        // The display asks for the picture again; only a whole one will do.
+        if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+        {
+            window.ShowAllNext();
         }
 
         _pointer.Handle(happened);

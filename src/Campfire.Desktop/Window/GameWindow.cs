@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer = new();
     private readonly IScreen _screen;
     private bool? _keepsScreenAwake;
+    private bool _mustShowAll = true;
 
     public GameWindow(RendererKind? renderer)
     {
@@ -60,13 +61,25 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(Handle);
 
+    /// <summary>Has the next frame shown whole, as after the window was covered, when the display may have lost it.</summary>
+    public void ShowAllNext() => _mustShowAll = true;
+
+    /// <summary>Draws and shows what changed since the last frame; nothing at all while the picture stands still.</summary>
     public void Draw()
     {
         FollowScreenSleepSetting();
-        if (!Has(SDL_WindowFlags.SDL_WINDOW_OCCLUDED) && _screen.Begin(out var viewport) is { } surface)
+        if (Has(SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
         {
-            _renderer.Render(surface, viewport);
-            _screen.Present();
+            _mustShowAll = true;
+        }
+        else if (_screen.Begin(out var viewport) is { } surface)
+        {
+            var changed = _renderer.Render(surface, viewport, keepsLastFrame: _screen.KeepsLastFrame && !_mustShowAll);
+            _mustShowAll = false;
+            if (!changed.IsEmpty)
+            {
+                _screen.Present(changed);
+            }
         }
     }
 

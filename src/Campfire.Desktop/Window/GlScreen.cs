@@ -86,7 +86,10 @@ internal sealed unsafe class GlScreen : IScreen
         return _surface;
     }
 
-    public void Present()
+    /// <summary>False: a swap leaves the next buffer's content undefined.</summary>
+    public bool KeepsLastFrame => false;
+
+    public void Present(SKRectI changed)
     {
         if (_verticalSync != App.VerticalSync)
         {

@@ -8,9 +8,15 @@ public static class Fonts
 {
     private const float MeasureSize = 100;
 
+    // Each size of text keeps a scaler with the font's hinting tables, a tenth of a megabyte or more, and Skia's own
+    // limit of 2048 of them lets a long game gather tens of megabytes. Text is painted once and copied, so few are in use.
+    private const int MostSizesKept = 32;
+
     private static readonly string[] Families = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Noto Sans SC", "Source Han Sans SC"];
     private static readonly Lazy<SKTypeface?> Found = new(Find);
     private static readonly Dictionary<Rune, float> Advances = [];
+
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(MostSizesKept);
 
     public static bool HasChinese => Found.Value is not null;
 

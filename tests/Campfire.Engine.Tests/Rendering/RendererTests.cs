@@ -99,7 +99,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AnIdleFrameAllocatesNothing()
+    public void AFrameOverTheLastDrawsOnlyWhatChangedAndLooksLikeAWholeOne()
+    {
+        Stage.Add(new Node().Stretch().Having(new Image { Drawing = new Box(new Color(0, 0, 1)) }));
+        Stage.Add(Picture(Color.White.WithAlpha(0.5f)).Sized(500, 500).Dock(Anchor.TopLeft));
+        var moving = Stage.Add(Picture(Red).Sized(120, 120).Rotated(10));
+        var viewport = new Viewport(270, 540);
+        using var kept = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using var renderer = new Renderer();
+        Assert.Equal(SKRectI.Create(viewport.Width, viewport.Height), renderer.Render(kept, viewport, keepsLastFrame: true));
+
+        // A frame drawn whole in between, as after the window was covered, is the one to draw over.
+        moving.At(100, 300);
+        renderer.Render(kept, viewport);
+        moving.At(-200, 700).Rotated(30);
+        var changed = renderer.Render(kept, viewport, keepsLastFrame: true);
+        var stillChanged = renderer.Render(kept, viewport, keepsLastFrame: true);
+
+        using var whole = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using var fresh = new Renderer();
+        fresh.Render(whole, viewport);
+        Assert.InRange(changed.Width * changed.Height, 1, viewport.Width * viewport.Height / 3);
+        Assert.True(stillChanged.IsEmpty, $"A frame without changes drew {stillChanged}.");
+        Assert.Equal(Pixels(whole), Pixels(kept));
+
+        static byte[] Pixels(SKSurface surface)
+        {
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Bytes;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIdleFrameAllocatesNothing(bool keepsLastFrame)
     {
         var label = new Node().Having(new Label { Text = "篝火", FitWidth = true });
         var swaying = Picture(Red).Sized(100, 100).Having(TweenAnimation.Turn(0, 20, 1).Auto(Ease.InOutSine, TweenLoop.Yoyo));
@@ -112,7 +147,7 @@ public sealed class RendererTests : IDisposable
             for (var i = 0; i < count; i++)
             {
                 _stage.Step();
-                renderer.Render(surface, new Viewport(270, 540));
+                renderer.Render(surface, new Viewport(270, 540), keepsLastFrame);
             }
 
             return GC.GetAllocatedBytesForCurrentThread() - before;

@@ -8,8 +8,8 @@ namespace Campfire.Tools;
 /// <summary>The tables, and a crowded leaderboard.</summary>
 internal static class DataProbe
 {
-    private const double TablesLimit = 100;
-    private const double BoardLimit = 10;
+    private const double TablesLimit = 60;
+    private const double BoardLimit = 5;
 
     private const int Players = 100_000;
     private const int TopLength = 15;
@@ -20,10 +20,11 @@ internal static class DataProbe
         [CommonConstant.Statistic_SkinsAndTitle, CommonConstant.Statistic_ReasonAndWeight, CommonConstant.Statistic_SurvivalDays];
 
     /// <summary>The first load of a process, opening the bundle included.</summary>
-    public static IEnumerable<Figure> Tables()
+    public static IEnumerable<Figure> Tables(string build = "")
     {
         using var stage = new TestStage();
-        return [new("loading all tables and lookups, cold", Samples.Milliseconds(() => TestTables.Shipped().Install()), "ms", TablesLimit)];
+        var cold = Samples.Milliseconds(() => TestTables.Shipped().Install());
+        return [new($"{build}loading all tables and lookups, cold", cold, "ms", TablesLimit)];
     }
 
     /// <summary>Whole requests to the embedded backend, after the version check and the login that come before any board.</summary>

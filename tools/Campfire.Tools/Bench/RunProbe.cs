@@ -10,7 +10,7 @@ namespace Campfire.Tools;
 internal sealed class RunProbe
 {
     private const double FrameLimit = 16;
-    private const double MegabytesLimit = 200;
+    private const double MegabytesLimit = 150;
 
     private static readonly string[] Outings = ["森林", "沙滩"];
     private static readonly string[] WaysOn = ["btn_ok", "btn_close", "无尽生存"];

@@ -6,16 +6,35 @@ namespace Campfire.Tools;
 /// <summary>The published executable in a real window, from an empty data folder.</summary>
 internal static class WindowProbe
 {
-    private const double StartLimit = 1000;
+    private const double StartLimit = 600;
+    private const double TitleLimit = 10;
     private const double MinimisedLimit = 1;
 
     /// <summary>The window takes nine tenths of it, which makes 540×1080.</summary>
     private const int DisplayHeight = 1200;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-    private static readonly TimeSpan Watch = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan Watched = TimeSpan.FromSeconds(4);
 
-    public static IEnumerable<Figure> Measure(string executable)
+    public static IEnumerable<Figure> Measure(string executable) => Watch(executable, (game, display, folder) =>
+    {
+        // Untouched, the title has only its slow pulses to draw.
+        Thread.Sleep(Watched / 2);
+        var shown = new Figure("processor use on the title, idle", ProcessorUse(game), "%", TitleLimit);
+        var memory = new Figure("resident memory on the title", game.WorkingSet64 / 1e6, "MB");
+
+        // With no window manager, unmapping is what minimising comes to.
+        display.Do("search --onlyvisible --limit 1 --class campfire windowunmap");
+        WaitForLog(folder, "Minimised");
+        return [shown, memory, new("processor use while minimised", ProcessorUse(game), "%", MinimisedLimit)];
+    });
+
+    /// <summary>Only the time to the title, for another build of the game.</summary>
+    public static IEnumerable<Figure> FirstStart(string executable, string build) =>
+        Watch(executable, (_, _, _) => [], build);
+
+    private static Figure[] Watch(
+        string executable, Func<Process, VirtualDisplay, DirectoryInfo, Figure[]> then, string build = "the published game")
     {
         using var display = new VirtualDisplay(DisplayHeight);
         var folder = Directory.CreateTempSubdirectory("campfire-");
@@ -28,15 +47,8 @@ internal static class WindowProbe
         try
         {
             WaitForLog(folder, $"进入场景：{GameScene.MainMenu}");
-            var started = new Figure("first start of the published game, to the title", sinceStart.ElapsedMilliseconds, "ms", StartLimit);
-            Thread.Sleep(Watch / 2);
-            var shown = new Figure("processor use on the title", ProcessorUse(game), "%");
-            var memory = new Figure("resident memory on the title", game.WorkingSet64 / 1e6, "MB");
-
-            // With no window manager, unmapping is what minimising comes to.
-            display.Do("search --onlyvisible --limit 1 --class campfire windowunmap");
-            WaitForLog(folder, "Minimised");
-            return [started, shown, memory, new("processor use while minimised", ProcessorUse(game), "%", MinimisedLimit)];
+            var started = new Figure($"first start of {build}, to the title", sinceStart.ElapsedMilliseconds, "ms", StartLimit);
+            return [started, .. then(game, display, folder)];
         }
         finally
         {
@@ -51,9 +63,9 @@ internal static class WindowProbe
     {
         game.Refresh();
         var before = game.TotalProcessorTime;
-        Thread.Sleep(Watch);
+        Thread.Sleep(Watched);
         game.Refresh();
-        return 100 * ((game.TotalProcessorTime - before) / Watch);
+        return 100 * ((game.TotalProcessorTime - before) / Watched);
     }
 
     private static void WaitForLog(DirectoryInfo folder, string text)

@@ -8,14 +8,18 @@ namespace Campfire.Tools;
 /// <summary>Measures the published game against its limits of speed and size. Each probe has a fresh process to itself.</summary>
 public sealed class BenchVerb : Command
 {
+    /// <summary>The probe of what ./play runs, which is built apart from the published game.</summary>
+    private const string Play = "play";
+
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Probes = new()
     {
         ["camp"] = FrameProbe.Camp,
         ["lobby"] = FrameProbe.Lobby,
         ["run"] = RunProbe.Measure,
-        ["tables"] = DataProbe.Tables,
+        ["tables"] = () => DataProbe.Tables(),
         ["board"] = DataProbe.Leaderboard,
-        ["window"] = () => WindowProbe.Measure(PublishedGame.Executable),
+        ["window"] = () => WindowProbe.Measure(PublishedGame.Released.Executable),
+        [Play] = () => [.. DataProbe.Tables("./play: "), .. WindowProbe.FirstStart(PublishedGame.Played.Executable, "./play")],
     };
 
     private readonly Option<int> _rounds = new("--rounds")
@@ -42,8 +46,8 @@ public sealed class BenchVerb : Command
         SetAction(Run);
     }
 
-    private static IEnumerable<Figure> RunInChild(string probe) =>
-        JsonSerializer.Deserialize<Figure[]>(PublishedGame.RunTool("bench", "--probe", probe))!;
+    private static IEnumerable<Figure> RunInChild(string probe) => JsonSerializer.Deserialize<Figure[]>(
+        (probe == Play ? PublishedGame.Played : PublishedGame.Released).RunTool("bench", "--probe", probe))!;
 
     private static string Load() => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 
@@ -59,9 +63,19 @@ public sealed class BenchVerb : Command
 
         try
         {
+            var probes = arguments.GetValue(_only)!;
             output.WriteLine("Publishing…");
-            PublishedGame.Publish();
-            return new BenchReport(Measure(arguments.GetValue(_only)!, arguments.GetValue(_rounds), output)).Write(output) ? 0 : 1;
+            if (probes.Any(probe => probe != Play))
+            {
+                PublishedGame.Released.Publish();
+            }
+
+            if (probes.Contains(Play))
+            {
+                PublishedGame.Played.Publish();
+            }
+
+            return new BenchReport(Measure(probes, arguments.GetValue(_rounds), output)).Write(output) ? 0 : 1;
         }
         catch (Exception failure) when (failure is HarnessException or Win32Exception or IOException)
         {
