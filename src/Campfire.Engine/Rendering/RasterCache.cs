@@ -1,8 +1,13 @@
 namespace Campfire.Engine;
 
-/// <summary>The painted drawings, bounded in bytes: those unused for longest go first.</summary>
+/// <summary>
+/// The painted drawings, bounded in bytes: those unused for longest go first, but each millisecond that a drawing took
+/// to paint keeps it as if it had been used that many frames later. A backdrop thus outlasts a day's passing texts.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
+    private const int FramesKeptPerMillisecond = 300;
+
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
 
     public long Bytes { get; private set; }
@@ -18,7 +23,7 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    /// <summary>Trims well below the budget, so that the sort is rare. What the frame showed is never dropped.</summary>
+    /// <summary>Trims below the budget, so that the sort is rare. What the frame showed is never dropped.</summary>
     public void Trim(long budget, long frame)
     {
         if (Bytes <= budget)
@@ -26,9 +31,9 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
-        foreach (var raster in _rasters.Values.OrderBy(static raster => raster.LastFrame).ToArray())
+        foreach (var raster in LeastWorthKeeping(frame))
         {
-            if (Bytes <= budget * 3 / 4 || raster.LastFrame == frame)
+            if (Bytes <= budget * 7 / 8)
             {
                 break;
             }
@@ -38,6 +43,12 @@ internal sealed class RasterCache : IDisposable
     }
 
     public void Dispose() => _rasters.Values.ToList().ForEach(Drop);
+
+    // Apart, so that an idle frame does not allocate the lambda's closure.
+    private Raster[] LeastWorthKeeping(long frame) =>
+        _rasters.Values.Where(raster => raster.LastFrame != frame).OrderBy(KeptUntil).ToArray();
+
+    private static double KeptUntil(Raster raster) => raster.LastFrame + (raster.PaintMilliseconds * FramesKeptPerMillisecond);
 
     private void Drop(Raster raster)
     {
