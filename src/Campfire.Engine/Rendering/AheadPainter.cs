@@ -3,8 +3,9 @@ using System.Collections.Concurrent;
 namespace Campfire.Engine;
 
 /// <summary>
-/// The one thread that paints pictures while the frames go on. One thread is enough for what a screen brings, and it
-/// keeps the memory that decoding uses in one place.
+/// The one thread that paints pictures while the frames go on, and frees those that are dropped. One thread is enough for
+/// what a screen brings, and it keeps the memory that decoding uses in one place. A frame may wait for it, so it runs at
+/// the frame's own priority.
 /// </summary>
 internal static class AheadPainter
 {
@@ -21,7 +22,6 @@ internal static class AheadPainter
         {
             IsBackground = true,
             Name = "Painter",
-            Priority = ThreadPriority.BelowNormal,
         };
         thread.Start();
         return thread;

@@ -57,13 +57,21 @@ internal sealed class Raster(RasterKey key) : IDisposable
         Publish(ahead?.Result ?? Paint(key, NewBitmap(key), offFrame: false));
     }
 
+    /// <summary>Its pixels are freed on the painter's thread, after any painting ahead: a trim drops dozens at once.</summary>
     public void Dispose()
     {
-        IsDisposed = true;
-        _ahead?.ContinueWith(static ahead => ahead.Result?.Bitmap.Dispose(), TaskScheduler.Default);
-        _ahead = null;
-        _image?.Dispose();
-        _bitmap?.Dispose();
+        var (ahead, image, bitmap) = (_ahead, _image, _bitmap);
+        (IsDisposed, _ahead, _image, _bitmap) = (true, null, null, null);
+        if (ahead is not null || image is not null || bitmap is not null)
+        {
+            AheadPainter.Run(() =>
+            {
+                ahead?.Result?.Bitmap.Dispose();
+                image?.Dispose();
+                bitmap?.Dispose();
+                return true;
+            });
+        }
     }
 
     /// <summary>Made on the frame's thread, so that the pixels that stay come from its memory.</summary>

@@ -9,6 +9,7 @@ internal sealed class RasterCache : IDisposable
     private const int FramesKeptPerMillisecond = 300;
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
+    private readonly List<Raster> _order = [];
 
     public long Bytes { get; private set; }
 
@@ -40,13 +41,27 @@ internal sealed class RasterCache : IDisposable
 
             Drop(raster);
         }
+
+        _order.Clear();
     }
 
     public void Dispose() => _rasters.Values.ToList().ForEach(Drop);
 
-    // Apart, so that an idle frame does not allocate the lambda's closure.
-    private Raster[] LeastWorthKeeping(long frame) =>
-        _rasters.Values.Where(raster => raster.LastFrame != frame).OrderBy(KeptUntil).ToArray();
+    /// <summary>In a list kept for it, so that a trim allocates little and the first one compiles little.</summary>
+    private List<Raster> LeastWorthKeeping(long frame)
+    {
+        _order.Clear();
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.LastFrame != frame)
+            {
+                _order.Add(raster);
+            }
+        }
+
+        _order.Sort(static (a, b) => KeptUntil(a).CompareTo(KeptUntil(b)));
+        return _order;
+    }
 
     private static double KeptUntil(Raster raster) => raster.LastFrame + (raster.PaintMilliseconds * FramesKeptPerMillisecond);
 
