@@ -66,7 +66,7 @@ internal sealed class Compositor : IDisposable
         : cover.Bottom >= area.Bottom ? area with { Bottom = Math.Min(area.Bottom, cover.Top) }
         : area;
 
-    /// <summary>A new board or popup brings many pictures at once; other threads decode them while this one goes on.</summary>
+    /// <summary>A new board or popup brings many pictures at once; the painter thread decodes them while this one goes on.</summary>
     private static void PaintPicturesAhead(List<Stamp> stamps)
     {
         var (first, count) = ((Raster?)null, 0);
