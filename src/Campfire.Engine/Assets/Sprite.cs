@@ -41,7 +41,20 @@ public sealed class Sprite : IDrawing
 
     public void Paint(SKCanvas canvas, Vector2 size) => Decode(bitmap => Paint(bitmap, canvas, size));
 
+    /// <summary>
+    /// Paints on the painter's thread, which logs nothing: a bundle that cannot be read throws, and the frame meets the
+    /// failure again.
+    /// </summary>
+    internal void PaintOffFrame(SKCanvas canvas, Vector2 size)
+    {
+        _encoded ??= _source?.ReadBytes();
+        Decode(bitmap => Paint(bitmap, canvas, size));
+    }
+
     /// <summary>Lends out the pixels, if it has any. Skia's own lazy decoding would keep them in its cache.</summary>
+    /// <remarks>
+    /// The painter's thread waits for the room; the frame's never does, and decodes into fresh memory while the room is taken.
+    /// </remarks>
     internal void Decode(Action<SKBitmap> use)
     {
         using var data = SKData.CreateCopy(Encoded);
@@ -53,11 +66,22 @@ public sealed class Sprite : IDrawing
 
         using var bitmap = new SKBitmap();
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height);
-        var hasRoom = info.BytesSize64 <= DecodingRoom.Size ? bitmap.InstallPixels(info, DecodingRoom.Data) : bitmap.TryAllocPixels(info);
-        if (hasRoom && codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+        var inRoom = info.BytesSize64 <= DecodingRoom.Size && Monitor.TryEnter(DecodingRoom, AheadPainter.IsCurrent ? Timeout.Infinite : 0);
+        try
         {
-            bitmap.SetImmutable();
-            use(bitmap);
+            var hasRoom = inRoom ? bitmap.InstallPixels(info, DecodingRoom.Data) : bitmap.TryAllocPixels(info);
+            if (hasRoom && codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
+            {
+                bitmap.SetImmutable();
+                use(bitmap);
+            }
+        }
+        finally
+        {
+            if (inRoom)
+            {
+                Monitor.Exit(DecodingRoom);
+            }
         }
     }
 

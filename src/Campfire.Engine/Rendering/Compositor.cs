@@ -16,6 +16,7 @@ internal sealed class Compositor : IDisposable
     public void Compose(List<Stamp> stamps, SKSurface surface)
     {
         DropHidden(stamps);
+        PaintPicturesAhead(stamps);
         var canvas = surface.Canvas;
         PixelBuffer? memory =
             surface.PeekPixels(_pixmap) && _pixmap.ColorType == SKImageInfo.PlatformColorType && _pixmap.Width >= Blitter.Lanes
@@ -64,6 +65,23 @@ internal sealed class Compositor : IDisposable
         : cover.Top <= area.Top ? area with { Top = Math.Max(area.Top, cover.Bottom) }
         : cover.Bottom >= area.Bottom ? area with { Bottom = Math.Min(area.Bottom, cover.Top) }
         : area;
+
+    /// <summary>A new board or popup brings many pictures at once; the painter thread decodes them while this one goes on.</summary>
+    private static void PaintPicturesAhead(List<Stamp> stamps)
+    {
+        var (first, count) = ((Raster?)null, 0);
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
+        {
+            if (stamp.Raster is { IsPainted: false, CanPaintAhead: true } raster && raster != first)
+            {
+                (first, count) = (first ?? raster, count + 1);
+                if (count > 1)
+                {
+                    raster.PaintAhead();
+                }
+            }
+        }
+    }
 
     private static int PixelsIn(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
 

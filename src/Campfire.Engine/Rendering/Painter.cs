@@ -9,7 +9,7 @@ public sealed class Painter : IDisposable
     private const float MostUpscale = 1.25f;
     private const int LargestRaster = 8192;
     private const long LeastCacheBytes = 16 << 20;
-    private const int CachedScreens = 7;
+    private const int CachedScreens = 8;
 
     // Pieces that are always filtered get a finer raster, to stay as sharp as the copied pictures around them.
     private const float MovingDetail = 1.5f;
@@ -80,6 +80,11 @@ public sealed class Painter : IDisposable
         _frame++;
         _stamps.Clear();
         _stamps.Add(new Stamp(_clip, background));
+        while (Prepaint.TryTake(out var sprite))
+        {
+            Use(_cache.Get(new RasterKey(sprite, sprite.Size, PixelSize(sprite.Size * _viewScale)))).PaintAhead();
+        }
+
         return _stamps;
     }
 

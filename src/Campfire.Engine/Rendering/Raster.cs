@@ -1,12 +1,15 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Campfire.Engine;
 
-/// <summary>A drawing at one size in device pixels. It is painted only when it is about to show.</summary>
+/// <summary>A drawing at one size in device pixels. It is painted only when it is about to show, or ahead of that.</summary>
 internal sealed class Raster(RasterKey key) : IDisposable
 {
     private SKBitmap? _bitmap;
     private SKImage? _image;
+    private Task<Painted?>? _ahead;
+    private double _paintMilliseconds;
 
     public RasterKey Key => key;
 
@@ -17,11 +20,30 @@ internal sealed class Raster(RasterKey key) : IDisposable
     /// <summary>False until it is painted.</summary>
     public bool IsOpaque { get; private set; }
 
+    public bool IsPainted => _bitmap is not null;
+
+    /// <summary>What painting it cost, which is what dropping it would cost again. Known once painted, also ahead.</summary>
+    public double PaintMilliseconds =>
+        _ahead is { IsCompletedSuccessfully: true, Result: { } painted } ? painted.Milliseconds : _paintMilliseconds;
+
     public long Bytes => 4L * key.Pixels.Width * key.Pixels.Height;
 
     public long LastFrame { get; set; }
 
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Whether its drawing may be painted on another thread while the game goes on.</summary>
+    public bool CanPaintAhead => key.Drawing is Sprite;
+
+    /// <summary>Starts painting it on another thread; the frame that shows it takes the result, or waits for the rest.</summary>
+    public void PaintAhead()
+    {
+        if (_bitmap is null && _ahead is null && !IsDisposed && CanPaintAhead)
+        {
+            var bitmap = NewBitmap(key);
+            _ahead = AheadPainter.Run(() => TryPaintOffFrame(key, bitmap));
+        }
+    }
 
     public void PaintOnce()
     {
@@ -30,20 +52,70 @@ internal sealed class Raster(RasterKey key) : IDisposable
             return;
         }
 
-        _bitmap = new SKBitmap(Math.Max(key.Pixels.Width, Blitter.LeastSourceSide), Math.Max(key.Pixels.Height, Blitter.LeastSourceSide));
-        using var canvas = new SKCanvas(_bitmap);
-        canvas.Clear();
-        canvas.Scale(key.Pixels.Width / key.Size.X, key.Pixels.Height / key.Size.Y);
-        Guard.Run((canvas, key), static job => job.key.Drawing.Paint(job.canvas, job.key.Size));
-        _bitmap.SetImmutable();
-        Pixels = new PixelBuffer(_bitmap.GetPixels(), _bitmap.Width, _bitmap.Height, _bitmap.RowBytes);
-        IsOpaque = Pixels.IsOpaque();
+        var ahead = _ahead;
+        _ahead = null;
+        Publish(ahead?.Result ?? Paint(key, NewBitmap(key), offFrame: false));
     }
 
+    /// <summary>Its pixels are freed on the painter's thread, after any painting ahead: a trim drops dozens at once.</summary>
     public void Dispose()
     {
-        IsDisposed = true;
-        _image?.Dispose();
-        _bitmap?.Dispose();
+        var (ahead, image, bitmap) = (_ahead, _image, _bitmap);
+        (IsDisposed, _ahead, _image, _bitmap) = (true, null, null, null);
+        if (ahead is not null || image is not null || bitmap is not null)
+        {
+            AheadPainter.Run(() =>
+            {
+                ahead?.Result?.Bitmap.Dispose();
+                image?.Dispose();
+                bitmap?.Dispose();
+                return true;
+            });
+        }
     }
+
+    /// <summary>Made on the frame's thread, so that the pixels that stay come from its memory.</summary>
+    private static SKBitmap NewBitmap(RasterKey key) =>
+        new(Math.Max(key.Pixels.Width, Blitter.LeastSourceSide), Math.Max(key.Pixels.Height, Blitter.LeastSourceSide));
+
+    private static Painted Paint(RasterKey key, SKBitmap bitmap, bool offFrame)
+    {
+        var started = Stopwatch.GetTimestamp();
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(key.Pixels.Width / key.Size.X, key.Pixels.Height / key.Size.Y);
+            if (offFrame && key.Drawing is Sprite sprite)
+            {
+                sprite.PaintOffFrame(canvas, key.Size);
+            }
+            else
+            {
+                Guard.Run((canvas, key), static job => job.key.Drawing.Paint(job.canvas, job.key.Size));
+            }
+        }
+
+        bitmap.SetImmutable();
+        var pixels = new PixelBuffer(bitmap.GetPixels(), bitmap.Width, bitmap.Height, bitmap.RowBytes);
+        return new Painted(bitmap, pixels, pixels.IsOpaque(), Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+    }
+
+    /// <summary>A failure here is left for the frame to meet again, where it is logged.</summary>
+    private static Painted? TryPaintOffFrame(RasterKey key, SKBitmap bitmap)
+    {
+        try
+        {
+            return Paint(key, bitmap, offFrame: true);
+        }
+        catch (Exception)
+        {
+            bitmap.Dispose();
+            return null;
+        }
+    }
+
+    private void Publish(Painted painted) =>
+        (_bitmap, Pixels, IsOpaque, _paintMilliseconds) = (painted.Bitmap, painted.Pixels, painted.IsOpaque, painted.Milliseconds);
+
+    private sealed record Painted(SKBitmap Bitmap, PixelBuffer Pixels, bool IsOpaque, double Milliseconds);
 }

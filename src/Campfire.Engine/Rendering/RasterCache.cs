@@ -1,9 +1,15 @@
 namespace Campfire.Engine;
 
-/// <summary>The painted drawings, bounded in bytes: those unused for longest go first.</summary>
+/// <summary>
+/// The painted drawings, bounded in bytes: those unused for longest go first, but each millisecond that a drawing took
+/// to paint keeps it as if it had been used that many frames later. A backdrop thus outlasts a day's passing texts.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
+    private const int FramesKeptPerMillisecond = 300;
+
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
+    private readonly List<Raster> _order = [];
 
     public long Bytes { get; private set; }
 
@@ -18,7 +24,7 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    /// <summary>Trims well below the budget, so that the sort is rare. What the frame showed is never dropped.</summary>
+    /// <summary>Trims below the budget, so that the sort is rare. What the frame showed is never dropped.</summary>
     public void Trim(long budget, long frame)
     {
         if (Bytes <= budget)
@@ -26,18 +32,38 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
-        foreach (var raster in _rasters.Values.OrderBy(static raster => raster.LastFrame).ToArray())
+        foreach (var raster in LeastWorthKeeping(frame))
         {
-            if (Bytes <= budget * 3 / 4 || raster.LastFrame == frame)
+            if (Bytes <= budget * 7 / 8)
             {
                 break;
             }
 
             Drop(raster);
         }
+
+        _order.Clear();
     }
 
     public void Dispose() => _rasters.Values.ToList().ForEach(Drop);
+
+    /// <summary>In a list kept for it, so that a trim allocates little and the first one compiles little.</summary>
+    private List<Raster> LeastWorthKeeping(long frame)
+    {
+        _order.Clear();
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.LastFrame != frame)
+            {
+                _order.Add(raster);
+            }
+        }
+
+        _order.Sort(static (a, b) => KeptUntil(a).CompareTo(KeptUntil(b)));
+        return _order;
+    }
+
+    private static double KeptUntil(Raster raster) => raster.LastFrame + (raster.PaintMilliseconds * FramesKeptPerMillisecond);
 
     private void Drop(Raster raster)
     {

@@ -8,7 +8,8 @@ internal static class FrameProbe
 {
     private const double MedianLimit = 4;
     private const double SlowLimit = 11;
-    private const double BareRatioLimit = 2;
+    private const double CampRatioLimit = 1.5;
+    private const double LobbyRatioLimit = 1.6;
     private const double IdleBytesLimit = 200;
 
     private const float Seconds = 20;
@@ -30,7 +31,7 @@ internal static class FrameProbe
         var lines = Enumerable.Range(0, 30).Select(_ => Tables.GetStreamCommonFreeChat()).ToList();
         EventManager.SendEvent(EventConstant.StreamChatPanel_AddChat, lines);
         game.Wait(5);
-        return [.. Measure("fullest camp", screen, () => game.Wait(Seconds)), idle with { Limit = IdleBytesLimit }];
+        return [.. Measure("fullest camp", CampRatioLimit, screen, () => game.Wait(Seconds)), idle with { Limit = IdleBytesLimit }];
     }
 
     /// <summary>Swipes to the last board and back, from the first sight of them.</summary>
@@ -42,7 +43,7 @@ internal static class FrameProbe
 
         var list = game.Find<RankerPanel>().Node.GetAllInChildren<ScrollRect>().First();
         var (centre, direction, travel) = (list.Node.WorldRect.Center, 1, 0f);
-        var figures = Measure("scrolling lobby", screen, () =>
+        var figures = Measure("scrolling lobby", LobbyRatioLimit, screen, () =>
         {
             for (var i = 0; i < Swipes; i++)
             {
@@ -69,7 +70,7 @@ internal static class FrameProbe
     }
 
     /// <summary>A bare copy follows each frame, so that both meet the same load on the machine.</summary>
-    private static Figure[] Measure(string scene, TimedScreen screen, Action play)
+    private static Figure[] Measure(string scene, double ratioLimit, TimedScreen screen, Action play)
     {
         var bare = new List<double>();
         screen.FrameEnded = () => bare.Add(screen.TimeBareCopy());
@@ -79,7 +80,7 @@ internal static class FrameProbe
             new($"{scene}: median frame", frames.Median(), "ms", MedianLimit),
             new($"{scene}: 99th percentile", frames.Percentile(99), "ms", SlowLimit),
             new($"{scene}: slowest frame", frames.Max(), "ms"),
-            new($"{scene}: median against bare Skia copying its pictures", frames.Median() / bare.Median(), "times", BareRatioLimit),
+            new($"{scene}: median against bare Skia copying its pictures", frames.Median() / bare.Median(), "times", ratioLimit),
         ];
     }
 }

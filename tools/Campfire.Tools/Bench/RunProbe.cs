@@ -9,7 +9,9 @@ namespace Campfire.Tools;
 /// </summary>
 internal sealed class RunProbe
 {
-    private const double FrameLimit = 16;
+    private const double MomentLimit = 11;
+    private const double SlowLimit = 8;
+    private const double SlowestLimit = 16;
     private const double MegabytesLimit = 150;
 
     private static readonly string[] Outings = ["森林", "沙滩"];
@@ -19,8 +21,8 @@ internal sealed class RunProbe
     private readonly TimedScreen _screen;
     private readonly RecipeBook _book = new();
     private readonly Random _random = new(1);
-    private readonly List<double> _crafts = [];
-    private readonly List<double> _nights = [];
+    private readonly List<int> _crafts = [];
+    private readonly List<int> _nights = [];
     private int _craftFrame;
 
     private RunProbe(TestGame game, TimedScreen screen)
@@ -38,19 +40,26 @@ internal sealed class RunProbe
         var frames = screen.During(probe.Play);
         return
         [
-            .. Slowest("resolving a craft", probe._crafts),
-            .. Slowest("changing the day", probe._nights),
-            new("30-day run: 99th percentile of all frames", frames.Percentile(99), "ms"),
-            new("30-day run: slowest frame", frames.Max(), "ms"),
+            .. probe.Slowest("resolving a craft", probe._crafts),
+            .. probe.Slowest("changing the day", probe._nights),
+            new("30-day run: 99th percentile of all frames", frames.Percentile(99), "ms", SlowLimit),
+            new("30-day run: slowest frame", frames.Max(), "ms", SlowestLimit),
             new("30-day run: resident memory after it, without a window", Environment.WorkingSet / 1e6, "MB", MegabytesLimit),
         ];
     }
 
-    private static Figure[] Slowest(string what, List<double> frames) =>
-    [
-        new($"{what}: slowest frame of {frames.Count}", frames.Max(), "ms", FrameLimit),
-        new($"{what}: median", frames.Median(), "ms"),
-    ];
+    /// <summary>The slowest of the moments, and what of it went before drawing.</summary>
+    private Figure[] Slowest(string what, List<int> moments)
+    {
+        var costs = moments.Select(CostlierOf).ToList();
+        var slowest = costs.MaxBy(frame => _screen.Frames[frame]);
+        return
+        [
+            new($"{what}: slowest frame of {costs.Count}", _screen.Frames[slowest], "ms", MomentLimit),
+            new($"{what}: its rules, animation and layout", _screen.Ticks[slowest], "ms"),
+            new($"{what}: median", costs.Select(frame => _screen.Frames[frame]).Median(), "ms"),
+        ];
+    }
 
     private void Play()
     {
@@ -96,7 +105,7 @@ internal sealed class RunProbe
             _craftFrame = 0;
             _game.Wait(0.4f).Tap("btn_craft").WaitUntil(() => _craftFrame > 0);
             DismissPopups();
-            _crafts.Add(CostOf(_craftFrame));
+            _crafts.Add(_craftFrame);
         }
 
         CraftBench.ClearCraft(isAutoClear: true);
@@ -109,12 +118,12 @@ internal sealed class RunProbe
         _game.GoToBed().WaitUntil(() => Role.DayIndex > today);
         var nightFrame = _screen.Frames.Count - 1;
         _game.WaitUntil(() => !_game.IsOpen<NewDayComingPanel>());
-        _nights.Add(CostOf(nightFrame));
+        _nights.Add(nightFrame);
         DismissPopups();
     }
 
     /// <summary>Views put their redrawing off to the next frame, so the slower of the two counts.</summary>
-    private double CostOf(int frame) => Math.Max(_screen.Frames[frame], _screen.Frames[frame + 1]);
+    private int CostlierOf(int frame) => _screen.Frames[frame + 1] > _screen.Frames[frame] ? frame + 1 : frame;
 
     private void DismissPopups()
     {

@@ -18,6 +18,9 @@ internal sealed class TimedScreen : IDisposable
     /// <summary>The milliseconds of each frame so far, from its input to its last pixel.</summary>
     public List<double> Frames { get; } = [];
 
+    /// <summary>Of each frame's milliseconds, those before drawing: input, rules, animation and layout.</summary>
+    public List<double> Ticks { get; } = [];
+
     /// <summary>What the frames so far have allocated.</summary>
     public long AllocatedBytes { get; private set; }
 
@@ -58,10 +61,12 @@ internal sealed class TimedScreen : IDisposable
     {
         var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Stage.Tick(seconds);
+        var ticked = Stopwatch.GetElapsedTime(started);
         _renderer.Render(_surface, Viewport);
         var elapsed = Stopwatch.GetElapsedTime(started);
         AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         Frames.Add(elapsed.TotalMilliseconds);
+        Ticks.Add(ticked.TotalMilliseconds);
         FrameEnded?.Invoke();
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class MainPanel : RunScreenBase
         RefreshAuraCardRedPoint(new EventArg());
         RefreshTodayCardSolvedRedPoint(new EventArg());
         obj_survivalGuideBubble.SetActive(!Profile.RedPoints.SurvivalGuideBubbleChecked);
+        DayBackdrops.PaintAhead(Role.DayIndex);
     }
 
     public override void OnClose()
@@ -64,7 +65,12 @@ public sealed partial class MainPanel : RunScreenBase
     }
 
     [BindEvent(EventConstant.SetDay)]
-    private void CheckSeason(EventArg arg) => _areaChooser.SetActive(!IsWinter(arg.GetValue<int>(0)));
+    private void CheckSeason(EventArg arg)
+    {
+        var day = arg.GetValue<int>(0);
+        _areaChooser.SetActive(!IsWinter(day));
+        DayBackdrops.PaintAhead(day);
+    }
 
     [BindEvent(EventConstant.MainPanel_AuraCardAdded)]
     private void RefreshAuraCardRedPoint(EventArg arg) => obj_redPoint_newAuraCard.SetActive(

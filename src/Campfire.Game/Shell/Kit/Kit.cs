@@ -52,7 +52,9 @@ public static partial class Kit
     public static Node MainIcon(string name, float size) => Picture(PathConstant.GetMainIcon(), name).Sized(size, size);
 
     /// <summary>A picture that fills its parent and stops taps from reaching what lies behind.</summary>
-    public static Node Backdrop(string name) => Picture(BackdropFolder, name).Stretch().Blocking();
+    public static Node Backdrop(string name) => Picture(LoadBackdrop(name)).Stretch().Blocking();
+
+    public static Sprite? LoadBackdrop(string name) => LoadSprite(BackdropFolder, name);
 
     public static Sprite? LoadSprite(string folder, string name) => ResourceManager.Instance.LoadSprite(folder, name, ".png");
 

@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Campfire.Engine.Tests;
+
+public sealed class PaintingAheadTests : IDisposable
+{
+    private static readonly Viewport Small = new(270, 540);
+
+    private readonly TestStage _stage = new();
+    private readonly SKBitmap _screen = new(Small.Width, Small.Height);
+    private readonly SKSurface _surface;
+    private readonly Renderer _renderer = new();
+
+    public PaintingAheadTests() => _surface = SKSurface.Create(_screen.Info, _screen.GetPixels(), _screen.RowBytes);
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _surface.Dispose();
+        _screen.Dispose();
+        _stage.Dispose();
+    }
+
+    [Fact]
+    public void A_picture_painted_ahead_shows_without_being_painted_again()
+    {
+        var (sprite, encoded) = Square(SKColors.Red, 200);
+        Prepaint.Sprite(sprite);
+        Render();
+        var before = AheadPainter.Run(() => true);
+        Assert.True(SpinWait.SpinUntil(() => before.IsCompleted, TimeSpan.FromSeconds(10)));
+
+        // Painting it now would find no picture in the bytes.
+        Array.Clear(encoded);
+        Stage.Add(new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite }));
+        Render();
+
+        Assert.Equal(SKColors.Red, _screen.GetPixel(25, 25));
+    }
+
+    [Fact]
+    public void Many_new_pictures_in_one_frame_each_show_their_own()
+    {
+        var colours = Enumerable.Range(0, 12).Select(i => new SKColor((byte)(20 * i), 255, (byte)(255 - (20 * i)))).ToArray();
+        foreach (var (colour, i) in colours.Select((colour, i) => (colour, i)))
+        {
+            var node = new Node { SizeDelta = new(180, 180) }.Dock(Anchor.TopLeft, 180 * (i % 6), -180 * (i / 6));
+            Stage.Add(node.Having(new Image { Sprite = Square(colour, 180).Sprite }));
+        }
+
+        Render();
+
+        Assert.Equal(colours, colours.Select((_, i) => _screen.GetPixel((45 * (i % 6)) + 20, (45 * (i / 6)) + 20)));
+    }
+
+    [Fact]
+    public void A_picture_that_was_slow_to_paint_outlasts_many_quick_ones_shown_since()
+    {
+        var slow = new Node().Stretch().Having(new Image { Drawing = new Slow() });
+        Stage.Add(slow);
+        Render();
+        var painted = _renderer.Pictures.Single().Image.UniqueId;
+
+        slow.SetActive(false);
+        var quick = new Image();
+        Stage.Add(new Node().Stretch().Having(quick));
+        for (var i = 0u; i < 120; i++)
+        {
+            quick.Drawing = new Wash(0xFF000000 | i);
+            Render();
+        }
+
+        quick.Node.SetActive(false);
+        slow.SetActive(true);
+        Render();
+
+        Assert.Equal(painted, _renderer.Pictures.Single().Image.UniqueId);
+    }
+
+    private static (Sprite Sprite, byte[] Encoded) Square(SKColor colour, int side)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(colour);
+        var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        return (Sprite.FromEncoded("square", encoded)!, encoded);
+    }
+
+    private void Render()
+    {
+        _stage.Step();
+        _renderer.Render(_surface, Small);
+    }
+
+    private sealed record Wash(uint Argb) : IDrawing
+    {
+        public void Paint(SKCanvas canvas, Vector2 size) => canvas.Clear(Argb);
+    }
+
+    /// <summary>A drawing that is costly to paint, as a large picture is.</summary>
+    private sealed record Slow : IDrawing
+    {
+        public void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Thread.Sleep(40);
+            canvas.Clear(SKColors.Teal);
+        }
+    }
+}
