@@ -37,6 +37,10 @@ public sealed class BackendService : IDisposable
         router.Add("GET", "/me/real-name", ForPlayer((player, _, _) => AccountRoutes.RealName(player)));
         router.Add("POST", "/me/statistics", ForPlayer((player, request, _) => boards.Update(player, request)));
         router.Add("DELETE", "/me/statistics/*", ForPlayer((player, _, name) => boards.Delete(player, name)));
+        if (database.Exists)
+        {
+            Warm(boards);
+        }
     }
 
     public AccountStore Accounts { get; }
@@ -57,7 +61,7 @@ public sealed class BackendService : IDisposable
         {
             return Reply.Refusal(refusal.Status, refusal.Message);
         }
-        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException or RefusedException)
         {
             options.OnStorageFailure?.Invoke(failure);
             return Reply.Refusal(HttpStatusCode.ServiceUnavailable, "服务器暂时无法读写数据");
@@ -65,6 +69,19 @@ public sealed class BackendService : IDisposable
     }
 
     public void Dispose() => database.Dispose();
+
+    /// <summary>Best effort: a database that cannot be read now fails again, and is reported, with the first request.</summary>
+    private static void Warm(LeaderboardRoutes boards)
+    {
+        try
+        {
+            boards.Warm();
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException or RefusedException)
+        {
+            // Left for that request to report.
+        }
+    }
 
     private RouteHandler ForGame(RouteHandler handler) => (request, argument) =>
         request.Header("X-App-Id") == options.ClientId && Secrets.AreEqual(request.Header("X-App-Key"), options.ClientToken)

@@ -1,3 +1,6 @@
+using System.Text;
+using Microsoft.Data.Sqlite;
+
 namespace Campfire.Backend.Tests;
 
 public sealed class EmbeddedBackendTests : IDisposable
@@ -20,6 +23,26 @@ public sealed class EmbeddedBackendTests : IDisposable
     }
 
     [Fact]
+    public void ABackendStartsOverABoardWhoseNameItRefuses()
+    {
+        backend.Upload(backend.SignUp("甲"), """{"Day_31": 5}""");
+        var latest = backend.Get(TestBackend.RanksPath("Day_31", "limit=1"))["version"]!;
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(backend.Folder, "backend.db")};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"INSERT INTO statistics (account_id, version, name, value) VALUES ('x', {latest}, 'no such board!', 1)";
+            command.ExecuteNonQuery();
+        }
+
+        using var restarted = new BackendService(new BackendOptions(backend.Folder) { Time = backend });
+        var reply = restarted.Handle(new Request("GET", TestBackend.RanksPath("Day_31", "limit=15&count=1"), AsTheGame, []));
+
+        Assert.Equal(200, (int)reply.Status);
+        Assert.Contains("\"count\":1", Encoding.UTF8.GetString(reply.Body));
+    }
+
+    [Fact]
     public void ADamagedDatabaseIsSetAsideInTheGameButLeftToAServersOperator()
     {
         var path = Path.Combine(backend.Folder, "backend.db");
@@ -33,4 +56,11 @@ public sealed class EmbeddedBackendTests : IDisposable
         Assert.NotEmpty(backend.SignUp("甲"));
         Assert.Equal(garbage, File.ReadAllText(path + ".damaged"));
     }
+
+    private static string? AsTheGame(string header) => header switch
+    {
+        "X-App-Id" => BackendOptions.DefaultClientId,
+        "X-App-Key" => BackendOptions.DefaultClientToken,
+        _ => null,
+    };
 }

@@ -7,6 +7,7 @@ internal sealed class LeaderboardRoutes(LeaderboardStore boards, TimeProvider ti
     private const int MaxNameLength = 64;
     private const int MaxNamesInRequest = 8;
     private const int MaxRanks = 100;
+    private const int FirstPage = 15;
 
     private int CurrentVersion => BoardVersion.At(time.GetUtcNow());
 
@@ -38,6 +39,18 @@ internal sealed class LeaderboardRoutes(LeaderboardStore boards, TimeProvider ti
         }
 
         return Reply.Json(json);
+    }
+
+    /// <summary>
+    /// Answers once for the board uploaded to last, and throws the answer away. The first answer of a process runs code
+    /// and reads pages that later ones find ready, and no player should wait for that.
+    /// </summary>
+    public void Warm()
+    {
+        if (boards.Latest() is var (name, version))
+        {
+            Ranks(new Request("GET", $"/?version={version}&limit={FirstPage}&include={name}&count=1", _ => null, []), name);
+        }
     }
 
     private static string Checked(string name) =>

@@ -42,6 +42,11 @@ internal sealed class LeaderboardStore(Database database)
         row => new Ranking(AccountStore.Read(row), row.GetDouble(3)),
         name, version, limit);
 
+    /// <summary>The board and version of the latest upload; none on an empty database.</summary>
+    public (string Name, int Version)? Latest() => database.Query(
+        "SELECT name, version FROM statistics ORDER BY id DESC LIMIT 1",
+        row => ((string Name, int Version)?)(row.GetString(0), row.GetInt32(1))).SingleOrDefault();
+
     public List<Statistic> StatisticsOf(Account player, int version) => database.Query(
         "SELECT name, value FROM statistics WHERE account_id = ?1 AND version = ?2",
         row => new Statistic(row.GetString(0), row.GetDouble(1)),

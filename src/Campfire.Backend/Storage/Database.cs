@@ -16,6 +16,9 @@ internal sealed class Database(BackendOptions options) : IDisposable
 
     private string FilePath => Path.Combine(options.DataDirectory, FileName);
 
+    /// <summary>Whether the file is there, found without opening it.</summary>
+    public bool Exists => File.Exists(FilePath);
+
     /// <summary>Returns the number of rows changed.</summary>
     public int Execute(string sql, params object[] values) => Run(sql, values, command => command.ExecuteNonQuery());
 

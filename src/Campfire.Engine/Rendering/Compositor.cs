@@ -66,7 +66,10 @@ internal sealed class Compositor : IDisposable
         : cover.Bottom >= area.Bottom ? area with { Bottom = Math.Min(area.Bottom, cover.Top) }
         : area;
 
-    /// <summary>A new board or popup brings many pictures at once; the painter thread decodes them while this one goes on.</summary>
+    /// <summary>
+    /// A new board or popup brings many pictures at once. The painter thread takes them from the front while this one takes
+    /// them from the back, each leaving what the other has begun, so that the two meet in the middle.
+    /// </summary>
     private static void PaintPicturesAhead(List<Stamp> stamps)
     {
         var (first, count) = ((Raster?)null, 0);
@@ -75,11 +78,22 @@ internal sealed class Compositor : IDisposable
             if (stamp.Raster is { IsPainted: false, CanPaintAhead: true } raster && raster != first)
             {
                 (first, count) = (first ?? raster, count + 1);
+                if (count == 2)
+                {
+                    first.PaintAhead();
+                }
+
                 if (count > 1)
                 {
                     raster.PaintAhead();
                 }
             }
+        }
+
+        var all = CollectionsMarshal.AsSpan(stamps);
+        for (var i = all.Length - 1; i >= 0 && count > 1; i--)
+        {
+            all[i].Raster?.PaintUnlessBegun();
         }
     }
 

@@ -6,9 +6,15 @@ namespace Campfire.Engine;
 /// <summary>A drawing at one size in device pixels. It is painted only when it is about to show, or ahead of that.</summary>
 internal sealed class Raster(RasterKey key) : IDisposable
 {
+    // Whoever takes a picture painted ahead first paints it: the painter's thread, or the frame's when it gets there sooner.
+    private const int Unclaimed = 0;
+    private const int Claimed = 1;
+
     private SKBitmap? _bitmap;
     private SKImage? _image;
     private Task<Painted?>? _ahead;
+    private SKBitmap? _aheadBitmap;
+    private int _claim;
     private double _paintMilliseconds;
 
     public RasterKey Key => key;
@@ -32,16 +38,30 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>Whether its drawing may be painted on another thread while the game goes on.</summary>
-    public bool CanPaintAhead => key.Drawing is Sprite;
+    /// <summary>
+    /// Whether its drawing may be painted on another thread while the game goes on: pictures, boxes and texts, which read
+    /// nothing that the frame changes. A text with pictures among its letters stays on the frame's thread.
+    /// </summary>
+    public bool CanPaintAhead => key.Drawing is Sprite or Box || key.Drawing is TextLayout { HasPictures: false };
 
     /// <summary>Starts painting it on another thread; the frame that shows it takes the result, or waits for the rest.</summary>
     public void PaintAhead()
     {
         if (_bitmap is null && _ahead is null && !IsDisposed && CanPaintAhead)
         {
-            var bitmap = NewBitmap(key);
-            _ahead = AheadPainter.Run(() => TryPaintOffFrame(key, bitmap));
+            var bitmap = _aheadBitmap = NewBitmap(key);
+            _ahead = AheadPainter.Run(() => Interlocked.Exchange(ref _claim, Claimed) == Unclaimed ? TryPaintOffFrame(key, bitmap) : null);
+        }
+    }
+
+    /// <summary>Paints it here, unless the painter's thread has begun it: the frame shares the work of a new screen.</summary>
+    public void PaintUnlessBegun()
+    {
+        if (_bitmap is null && (_ahead is null || Interlocked.CompareExchange(ref _claim, Claimed, Unclaimed) == Unclaimed))
+        {
+            var bitmap = _ahead is null ? NewBitmap(key) : _aheadBitmap!;
+            (_ahead, _aheadBitmap) = (null, null);
+            Publish(Paint(key, bitmap, offFrame: false));
         }
     }
 
@@ -52,16 +72,22 @@ internal sealed class Raster(RasterKey key) : IDisposable
             return;
         }
 
-        var ahead = _ahead;
-        _ahead = null;
-        Publish(ahead?.Result ?? Paint(key, NewBitmap(key), offFrame: false));
+        if (_ahead is null)
+        {
+            PaintUnlessBegun();
+            return;
+        }
+
+        var painted = _ahead.Result;
+        (_ahead, _aheadBitmap) = (null, null);
+        Publish(painted ?? Paint(key, NewBitmap(key), offFrame: false));
     }
 
     /// <summary>Its pixels are freed on the painter's thread, after any painting ahead: a trim drops dozens at once.</summary>
     public void Dispose()
     {
         var (ahead, image, bitmap) = (_ahead, _image, _bitmap);
-        (IsDisposed, _ahead, _image, _bitmap) = (true, null, null, null);
+        (IsDisposed, _ahead, _aheadBitmap, _image, _bitmap) = (true, null, null, null, null);
         if (ahead is not null || image is not null || bitmap is not null)
         {
             AheadPainter.Run(() =>
@@ -88,6 +114,10 @@ internal sealed class Raster(RasterKey key) : IDisposable
             if (offFrame && key.Drawing is Sprite sprite)
             {
                 sprite.PaintOffFrame(canvas, key.Size);
+            }
+            else if (offFrame)
+            {
+                key.Drawing.Paint(canvas, key.Size);
             }
             else
             {

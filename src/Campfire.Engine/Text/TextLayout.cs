@@ -27,9 +27,13 @@ internal sealed class TextLayout : IDrawing
         }
 
         Size = new Vector2(_lines.Max(line => line.Width), _lines.Sum(line => line.FontSize) * style.LineHeight);
+        HasPictures = _glyphs.Exists(glyph => glyph.Sprite is not null);
     }
 
     public Vector2 Size { get; }
+
+    /// <summary>Whether pictures stand among its letters.</summary>
+    public bool HasPictures { get; }
 
     public int LineCount => _lines.Count;
 

@@ -53,6 +53,43 @@ public sealed class PaintingAheadTests : IDisposable
         Assert.Equal(colours, colours.Select((_, i) => _screen.GetPixel((45 * (i % 6)) + 20, (45 * (i / 6)) + 20)));
     }
 
+    /// <summary>Whatever the painter thread has not begun, the frame paints itself, rather than wait behind its queue.</summary>
+    [Fact]
+    public void New_pictures_boxes_and_texts_show_while_the_painter_thread_is_held_up()
+    {
+        var colours = Enumerable.Range(0, 6).Select(i => new SKColor((byte)(40 * i), 200, (byte)(255 - (40 * i)))).ToArray();
+        foreach (var (colour, i) in colours.Select((colour, i) => (colour, i)))
+        {
+            var (x, y) = (180 * (i % 3), -360 * (i / 3));
+            Stage.Add(new Node { SizeDelta = new(180, 180) }.Dock(Anchor.TopLeft, x, y).Having(new Image { Sprite = Square(colour, 180).Sprite }));
+            var box = new Box(Color.Rgb((uint)((colour.Red << 16) | (colour.Blue << 8) | colour.Green)));
+            Stage.Add(new Node { SizeDelta = new(180, 180) }.Dock(Anchor.TopLeft, x, y - 180).Having(new Image { Drawing = box }));
+            Stage.Add(new Node { SizeDelta = new(180, 60) }.Dock(Anchor.TopLeft, x, y - 1080).Having(
+                new Label { Text = $"第{i + 1}天", Style = new(40, Color.White) }));
+        }
+
+        using var held = new ManualResetEventSlim();
+        AheadPainter.Run(() => held.Wait(TimeSpan.FromMinutes(1)));
+        try
+        {
+            var frame = Task.Run(Render);
+            Assert.True(SpinWait.SpinUntil(() => frame.IsCompleted, TimeSpan.FromSeconds(10)), "The frame waited for the painter thread.");
+            Assert.True(frame.IsCompletedSuccessfully);
+        }
+        finally
+        {
+            held.Set();
+        }
+
+        Assert.Equal(colours, colours.Select((_, i) => _screen.GetPixel((45 * (i % 3)) + 20, (90 * (i / 3)) + 20)));
+        Assert.Equal(
+            colours.Select(colour => new SKColor(colour.Red, colour.Blue, colour.Green)),
+            colours.Select((_, i) => _screen.GetPixel((45 * (i % 3)) + 20, (90 * (i / 3)) + 65)));
+        Assert.All(colours.Select((_, i) => (X: 45 * (i % 3), Y: 270 + (90 * (i / 3)))), label => Assert.Contains(
+            from x in Enumerable.Range(label.X, 45) from y in Enumerable.Range(label.Y, 15) select _screen.GetPixel(x, y),
+            pixel => pixel.Red > 200));
+    }
+
     [Fact]
     public void A_picture_that_was_slow_to_paint_outlasts_many_quick_ones_shown_since()
     {

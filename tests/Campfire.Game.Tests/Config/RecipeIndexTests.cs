@@ -27,6 +27,21 @@ public sealed class RecipeIndexTests : IDisposable
     }
 
     [Theory]
+    [InlineData(12, 0, 30, 0, "30,0,12,0")]
+    [InlineData(30, 0, 12, 0, "30,0,12,0")]
+    [InlineData(5, 1, 5, 7, "5,7,5,1")]
+    [InlineData(5, 7, 5, 1, "5,7,5,1")]
+    [InlineData(5, 2, 5, 2, "5,2,5,2")]
+    public void APairHasOneKeyAndIsSortedInPlaceLargerCardFirst(int aCard, int aHeld, int bCard, int bHeld, string key)
+    {
+        var config = _tables.Install();
+        List<Vector2Int> pair = [new(aCard, aHeld), new(bCard, bHeld)];
+
+        Assert.Equal(key, config.GetCraftFinderKey(pair));
+        Assert.Equal(key, string.Join(',', pair.Select(entry => $"{entry.X},{entry.Y}")));
+    }
+
+    [Theory]
     [InlineData(Pot, 0, 3, Fire, 0, "也许只用一个锅#旧就够了……")]
     [InlineData(Water, 0, 1, Fire, 0, "会灭的")]
     [InlineData(Pot, Water, 1, Fire, 0, "也许我应该先去掉一锅水上的水……")]

@@ -25,7 +25,9 @@ public sealed class TableFormatTests : IDisposable
         Assert.Equal((2, 2), (table.RowNum, table.ColNum));
         Assert.Same(table.GetDataByID(-5), table.GetDataByRow(1));
         Assert.Null(table.GetDataByRow(2));
+        Assert.Null(table.GetDataByRow(-1));
         Assert.Null(table.GetDataByID(0));
+        Assert.Throws<NotSupportedException>(() => ((IList<RofTreasureRow>)table.Rows).Add(new()));
     }
 
     [Fact]

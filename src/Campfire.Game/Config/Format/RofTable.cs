@@ -9,8 +9,11 @@ public sealed class RofTable<T>
 {
     private readonly int mColNum;
     private readonly int mRowNum;
-    private readonly OrderedDictionary<int, T> mIDMap = [];
-    private readonly Dictionary<int, int> mRowMap = [];
+    // A list and a map of reference types, whose code the runtime brings compiled; an ordered map of them it would compile
+    // at the first start.
+    private readonly List<T> mRows = [];
+    private readonly List<int> mIds = [];
+    private readonly Dictionary<int, T> mIDMap = [];
 
     /// <exception cref="InvalidDataException">The file is damaged or repeats an ID.</exception>
     public RofTable(byte[] data)
@@ -35,8 +38,11 @@ public sealed class RofTable<T>
                 throw new InvalidDataException($"the ID {id} is repeated");
             }
 
-            mRowMap.Add(position, id);
+            mRows.Add(row);
+            mIds.Add(id);
         }
+
+        Rows = mRows.AsReadOnly();
     }
 
     public int ColNum => mColNum;
@@ -44,7 +50,7 @@ public sealed class RofTable<T>
     public int RowNum => mRowNum;
 
     /// <summary>The rows in file order, without the copy that <see cref="GetAllRow"/> makes.</summary>
-    public IReadOnlyList<T> Rows => mIDMap.Values;
+    public IReadOnlyList<T> Rows { get; }
 
     /// <summary>The row of an ID that is known to be in the table.</summary>
     public T this[int id] => GetDataByID(id) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} with the ID {id}");
@@ -52,10 +58,10 @@ public sealed class RofTable<T>
     public T? GetDataByID(int id) => mIDMap.TryGetValue(id, out var row) ? row : null;
 
     /// <summary>The row at a position in the file, counted from 0.</summary>
-    public T? GetDataByRow(int position) => mRowMap.TryGetValue(position, out var id) ? mIDMap[id] : null;
+    public T? GetDataByRow(int position) => position >= 0 && position < mRows.Count ? mRows[position] : null;
 
     /// <summary>A new list of the rows in file order.</summary>
-    public List<T> GetAllRow() => [.. mIDMap.Values];
+    public List<T> GetAllRow() => [.. mRows];
 
-    public List<int> GetAllIds() => [.. mIDMap.Keys];
+    public List<int> GetAllIds() => [.. mIds];
 }

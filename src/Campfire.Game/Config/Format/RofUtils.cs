@@ -37,12 +37,29 @@ public static class RofUtils
     public static object? Construct(Type type, Type[] parameterTypes, object?[] arguments) =>
         type.GetConstructor(mFlagsAll, parameterTypes)?.Invoke(BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
-    internal static IEnumerable<(PropertyInfo Property, string Name)> GetSlots(Type holderType) =>
-        from property in holderType.GetProperties(mFlagsAll)
-        let path = property.GetCustomAttribute<ROFPathAttribute>()
-        where path is not null
-        orderby property.MetadataToken
-        select (property, path.TxtName);
+    /// <summary>
+    /// The slots in declaration order. Plain loops over reference types, because each query or tuple over them is code
+    /// that the start-up has to compile first.
+    /// </summary>
+    internal static List<RofSlot> GetSlots(Type holderType)
+    {
+        var slots = new List<RofSlot>();
+        foreach (var property in holderType.GetProperties(mFlagsAll))
+        {
+            if (property.GetCustomAttribute<ROFPathAttribute>() is { } path)
+            {
+                var at = slots.Count;
+                while (at > 0 && slots[at - 1].Property.MetadataToken > property.MetadataToken)
+                {
+                    at--;
+                }
+
+                slots.Insert(at, new RofSlot(property, path.TxtName));
+            }
+        }
+
+        return slots;
+    }
 
     private static object? Load(Type tableType, string name)
     {

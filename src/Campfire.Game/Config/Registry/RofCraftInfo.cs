@@ -114,9 +114,10 @@ public sealed class RofCraftInfo
         var parameters = eventParams.Split('|');
         try
         {
-            foreach (var (i, name) in eventTypes.Split('|').Index())
+            var names = eventTypes.Split('|');
+            for (var i = 0; i < names.Length; i++)
             {
-                SetEvent(name.ToEnum<EventType>(), parameters.ElementAtOrDefault(i) ?? "");
+                SetEvent(names[i].ToEnum<EventType>(), i < parameters.Length ? parameters[i] : "");
             }
         }
         catch (FormatException failure)
@@ -154,7 +155,15 @@ public sealed class RofCraftInfo
         }
     }
 
-    private void ResolveTag(string tags) => Tags = [.. Array.ConvertAll(tags.Split('|'), EnumUtil.ToEnum<CraftTag>)];
+    private void ResolveTag(string tags)
+    {
+        var names = tags.Split('|');
+        Tags = new List<CraftTag>(names.Length);
+        foreach (var name in names)
+        {
+            Tags.Add(name.ToEnum<CraftTag>());
+        }
+    }
 
     private (int Before, int After) ReadMaterial(string cell)
     {

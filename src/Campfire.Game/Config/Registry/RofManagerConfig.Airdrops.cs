@@ -6,13 +6,9 @@ namespace Campfire.Game;
 // The audience's airdrop offers.
 public sealed partial class RofManagerConfig
 {
-    private readonly Dictionary<int, Dictionary<CardQuality, List<Vector2Int>>> CardAndNumPoolQualityClassifiedByAccessIndex = [];
-    private readonly Dictionary<CardQuality, int> AirdropCardQualityWeight = new()
-    {
-        [CardQuality.Normal] = 45,
-        [CardQuality.Rare] = 35,
-        [CardQuality.Unique] = 20,
-    };
+    // By airdrop and then by quality. Keyed by the quality's number: a map keyed by an enumeration is code of its own,
+    // compiled at the first start.
+    private readonly Dictionary<int, Dictionary<int, List<Vector2Int>>> CardAndNumPoolQualityClassifiedByAccessIndex = [];
 
     /// <summary>
     /// Up to <paramref name="num"/> different (card id, count) offers from one airdrop's pool.
@@ -22,13 +18,13 @@ public sealed partial class RofManagerConfig
     {
         var qualityWeights = Enum.GetValues<CardQuality>()
             .Where(quality => !bannedQuality.Contains(quality.ToString()))
-            .Select(quality => new Vector2Int((int)quality, AirdropCardQualityWeight[quality]))
+            .Select(quality => new Vector2Int((int)quality, AirdropQualityWeight(quality)))
             .ToList();
         var pools = CardAndNumPoolQualityClassifiedByAccessIndex.GetValueOrDefault(index);
         var offers = new List<Vector2Int>();
         for (var turn = 0; turn < num && DrawByWeight(qualityWeights) is { } quality; turn++)
         {
-            var candidates = pools?.GetValueOrDefault((CardQuality)quality)
+            var candidates = pools?.GetValueOrDefault(quality)
                 ?.FindAll(offer => !offers.Contains(offer) && !bannedCard.Contains(offer.X) && MeetsAirdropConditions(offer));
             if (candidates is { Count: > 0 })
             {
@@ -52,6 +48,14 @@ public sealed partial class RofManagerConfig
         return airdrop;
     }
 
+    private static int AirdropQualityWeight(CardQuality quality) => quality switch
+    {
+        CardQuality.Normal => 45,
+        CardQuality.Rare => 35,
+        CardQuality.Unique => 20,
+        _ => throw new ArgumentOutOfRangeException(nameof(quality), quality, "There is no such quality"),
+    };
+
     private bool MeetsAirdropConditions(Vector2Int offer) =>
         FindAirDropByCardIdAndNum(offer.X, offer.Y) is { } row
         && (IsNull(row.conditions) || row.conditions.Split('，').Any(name => PlayerHolds(FindCard(name, "AirDrop"))));
@@ -61,7 +65,7 @@ public sealed partial class RofManagerConfig
         foreach (var row in RofAirdropCardTable.Rows)
         {
             var pools = GetOrCreate(CardAndNumPoolQualityClassifiedByAccessIndex, row.index);
-            GetOrCreate(pools, row.quality.ToEnum<CardQuality>()).Add(new(FindCard(row.name, $"空投表:{row.ID}"), row.num));
+            GetOrCreate(pools, (int)row.quality.ToEnum<CardQuality>()).Add(new(FindCard(row.name, $"空投表:{row.ID}"), row.num));
         }
     }
 }

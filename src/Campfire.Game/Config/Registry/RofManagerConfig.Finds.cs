@@ -6,7 +6,8 @@ namespace Campfire.Game;
 // Cards that a craft turns up: the event pools, the magic box and the special egg.
 public sealed partial class RofManagerConfig
 {
-    private readonly Dictionary<EventType, List<Vector2Int>> craftEventCardPool = [];
+    // Keyed by the member's number: a map keyed by an enumeration is code of its own, compiled at the first start.
+    private readonly Dictionary<int, List<Vector2Int>> craftEventCardPool = [];
     private readonly Dictionary<string, string> craftEventCardEventToMsg = [];
     private readonly Dictionary<int, List<Vector2Int>> SpecialEggCardFinder = [];
     private readonly List<Vector2Int> SpecialEggCardIdAndWeight = [];
@@ -26,7 +27,7 @@ public sealed partial class RofManagerConfig
             return (0, 0, "");
         }
 
-        if (!craftEventCardPool.TryGetValue(type, out var pool) || DrawByWeight(pool) is not { } drawnId)
+        if (!craftEventCardPool.TryGetValue((int)type, out var pool) || DrawByWeight(pool) is not { } drawnId)
         {
             Screens.ShowError($"不存在对应可获取奖励：{type}");
             return (0, 0, "");
@@ -88,7 +89,7 @@ public sealed partial class RofManagerConfig
             var type = row.callEvent.ToEnum<EventType>();
             var cardId = FindCard(row.card, $"合成事件表{row.ID}");
             craftEventCardEventToMsg.Add(GetEventMessageKey(cardId, type), row.des);
-            GetOrCreate(craftEventCardPool, type).Add(new(cardId, row.weight));
+            GetOrCreate(craftEventCardPool, (int)type).Add(new(cardId, row.weight));
         }
     }
 
@@ -104,8 +105,13 @@ public sealed partial class RofManagerConfig
             }
 
             SpecialEggCardIdAndWeight.Add(new(row.ID, row.weight));
-            SpecialEggCardFinder.Add(
-                row.ID, [.. names.Zip(counts, (name, count) => new Vector2Int(FindCard(name, "SpecialEgg"), ToInt32(count)))]);
+            var cards = new List<Vector2Int>(names.Length);
+            for (var i = 0; i < names.Length; i++)
+            {
+                cards.Add(new Vector2Int(FindCard(names[i], "SpecialEgg"), ToInt32(counts[i])));
+            }
+
+            SpecialEggCardFinder.Add(row.ID, cards);
             if (row.tag.ToEnum<SpecialEggTag>() == SpecialEggTag.LuckyPotion)
             {
                 luckySpecialEggs.Add(row.ID);

@@ -12,11 +12,15 @@ public sealed partial class RofManagerConfig
 
     public Dictionary<string, RofTreasureRow> TreasureFinder { get; } = [];
 
-    /// <summary>The rows that each kind of deed feeds; a kind without rows has no entry.</summary>
-    public Dictionary<AchievementType, List<RofAchievementRow>> AchievementStFinder { get; } = [];
+    // Keyed by the kind's number: a map keyed by an enumeration is code of its own, compiled at the first start.
+    private readonly Dictionary<int, List<RofAchievementRow>> achievementRowsByKind = [];
 
     /// <summary>The cloud's offset to the board version of each leaderboard band.</summary>
     public List<int> RankVersionFixer { get; } = [];
+
+    /// <summary>The rows that a kind of deed feeds, in table order; none for a kind without rows.</summary>
+    public IReadOnlyList<RofAchievementRow> FindAchievementRows(AchievementType type) =>
+        achievementRowsByKind.GetValueOrDefault((int)type) ?? [];
 
     /// <summary>How many players the last bot board shows at the end of a day.</summary>
     public int LastRankerAIFixer { get; private set; } = DefaultBotBoardSize;
@@ -59,7 +63,7 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofAchievementTable.Rows)
         {
-            GetOrCreate(AchievementStFinder, row.achievementType.ToEnum<AchievementType>()).Add(row);
+            GetOrCreate(achievementRowsByKind, (int)row.achievementType.ToEnum<AchievementType>()).Add(row);
         }
     }
 

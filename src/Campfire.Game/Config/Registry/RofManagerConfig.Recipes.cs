@@ -14,9 +14,16 @@ public sealed partial class RofManagerConfig
     /// <summary>The key of a pair, the same for either order of its entries. Sorts the list in place, larger card first.</summary>
     public string GetCraftFinderKey(List<Vector2Int> matAndMatSlotIds)
     {
-        matAndMatSlotIds.Sort(static (a, b) => a.X != b.X ? b.X.CompareTo(a.X) : b.Y.CompareTo(a.Y));
-        var (first, second) = (matAndMatSlotIds[0], matAndMatSlotIds[1]);
-        return $"{first.X},{first.Y},{second.X},{second.Y}";
+        if (matAndMatSlotIds.Count == 2 && ComesFirst(matAndMatSlotIds[1], matAndMatSlotIds[0]))
+        {
+            (matAndMatSlotIds[0], matAndMatSlotIds[1]) = (matAndMatSlotIds[1], matAndMatSlotIds[0]);
+        }
+        else if (matAndMatSlotIds.Count > 2)
+        {
+            matAndMatSlotIds.Sort(static (a, b) => ComesFirst(a, b) ? -1 : ComesFirst(b, a) ? 1 : 0);
+        }
+
+        return CraftKey(matAndMatSlotIds[0], matAndMatSlotIds[1]);
     }
 
     /// <summary>
@@ -76,6 +83,16 @@ public sealed partial class RofManagerConfig
     public Dictionary<ConditionType, int> FindConditionVal(int cardId) =>
         CardConditionValFinder.TryGetValue(cardId, out var changes) ? new(changes) : [];
 
+    /// <summary>The larger card first, and of the same card the one holding the larger.</summary>
+    private static bool ComesFirst(Vector2Int a, Vector2Int b) => a.X != b.X ? a.X > b.X : a.Y > b.Y;
+
+    /// <summary>The key of a pair without a list, so that building the index makes none for each row.</summary>
+    private static string CraftKey(Vector2Int a, Vector2Int b)
+    {
+        var (first, second) = ComesFirst(b, a) ? (b, a) : (a, b);
+        return $"{first.X},{first.Y},{second.X},{second.Y}";
+    }
+
     private static int HeldId(CardData card) => card.Slot?.SettingId ?? 0;
 
     private static bool IsStack(CardData card) => card.SettingId != 0 && card.StackingCount > 1;
@@ -120,7 +137,7 @@ public sealed partial class RofManagerConfig
                 CardConditionValFinder.Add(a.X, SaveDataUtil.GetConditionFixer(row.fixCondition, [], 1, false));
             }
 
-            var key = GetCraftFinderKey([a, b]);
+            var key = CraftKey(a, b);
             if (!_craftsFinder.TryGetValue(key, out var outcomes))
             {
                 _craftsFinder.Add(key, outcomes = ([], []));
@@ -151,7 +168,7 @@ public sealed partial class RofManagerConfig
     }
 
     private string ReadKey(string matA, string matASlot, string matB, string matBSlot, string place) =>
-        GetCraftFinderKey([ReadEntry(matA, matASlot, place), ReadEntry(matB, matBSlot, place)]);
+        CraftKey(ReadEntry(matA, matASlot, place), ReadEntry(matB, matBSlot, place));
 
     private Vector2Int ReadEntry(string material, string slot, string place)
     {

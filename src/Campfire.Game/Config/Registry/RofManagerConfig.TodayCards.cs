@@ -10,7 +10,8 @@ public sealed partial class RofManagerConfig
 
     private readonly Dictionary<int, int> todayCardIdAndFailableTimes = [];
     private readonly Dictionary<int, List<TodayCardTag>> todayCardIdAndTags = [];
-    private readonly Dictionary<TodayCardType, List<(Vector2Int IdAndWeight, Vector2Int Days)>> todayCardIdAndWeightFinder = [];
+    // Keyed by the member's number: a map keyed by an enumeration is code of its own, compiled at the first start.
+    private readonly Dictionary<int, List<(Vector2Int IdAndWeight, Vector2Int Days)>> todayCardIdAndWeightFinder = [];
     private readonly Dictionary<string, int> todayCardNameAndWeightFinder = [];
     private readonly Dictionary<string, float> todayCardNameAndPopularityFinder = [];
     private readonly Dictionary<string, (AreaType Area, bool IsOnLand)> todayCardHabitatFinder = [];
@@ -18,7 +19,7 @@ public sealed partial class RofManagerConfig
     /// <summary>The (card id, weight) candidates of one size class on a day, with the streamer's luck added.</summary>
     public List<Vector2Int> GetTodayCardIdAndWeight(TodayCardType type, int dayIndex) =>
     [
-        .. from entry in todayCardIdAndWeightFinder.GetValueOrDefault(type) ?? []
+        .. from entry in todayCardIdAndWeightFinder.GetValueOrDefault((int)type) ?? []
            where entry.Days.X <= dayIndex && dayIndex <= entry.Days.Y
            let cardId = entry.IdAndWeight.X
            select new Vector2Int(cardId, entry.IdAndWeight.Y + todayCardIdAndTags[cardId].Sum(GetLuck)),
@@ -78,7 +79,7 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofTodayCardTable.Rows)
         {
-            var sizeClass = GetOrCreate(todayCardIdAndWeightFinder, row.type.ToEnum<TodayCardType>());
+            var sizeClass = GetOrCreate(todayCardIdAndWeightFinder, (int)row.type.ToEnum<TodayCardType>());
             var cardId = FindCard(row.name, $"每日随机事件{row.ID}");
             sizeClass.Add((new(cardId, row.weight), ToVector2Int(row.fromDayTo.Replace('，', ','))));
             todayCardIdAndFailableTimes.TryAdd(cardId, row.failbleTimes);

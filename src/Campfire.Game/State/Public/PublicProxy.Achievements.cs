@@ -11,7 +11,8 @@ public sealed partial class PublicProxy
     /// <summary>Reports a deed to every achievement that watches it, and saves if there is one.</summary>
     public void FillAchievement(AchievementType type, int num)
     {
-        if (!Tables.AchievementStFinder.TryGetValue(type, out var rows))
+        var rows = Tables.FindAchievementRows(type);
+        if (rows.Count == 0)
         {
             return;
         }
