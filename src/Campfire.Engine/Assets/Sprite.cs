@@ -8,8 +8,10 @@ public sealed class Sprite : IDrawing
 {
     private const int MaxDownloadedSide = 4096;
 
-    // One buffer serves all pictures up to a backdrop's size: touching fresh memory costs several times as much as decoding.
-    private static readonly SKData DecodingRoom = SKData.Create(4 * Stage.Width * Stage.Height);
+    // One buffer serves the pictures that a frame decodes, up to a quarter of the canvas at 4 bytes a pixel: touching fresh
+    // memory costs several times as much as decoding. A larger one, a backdrop, is painted ahead off the frame, in memory
+    // that it gives back.
+    private static readonly SKData DecodingRoom = SKData.Create(Stage.Width * Stage.Height);
 
     private readonly BundleEntry? _source;
     private byte[]? _encoded;
@@ -54,6 +56,7 @@ public sealed class Sprite : IDrawing
     /// <summary>Lends out the pixels, if it has any. Skia's own lazy decoding would keep them in its cache.</summary>
     /// <remarks>
     /// The painter's thread waits for the room; the frame's never does, and decodes into fresh memory while the room is taken.
+    /// A picture larger than the room has memory of its own, for the time it is lent out.
     /// </remarks>
     internal void Decode(Action<SKBitmap> use)
     {
@@ -66,10 +69,17 @@ public sealed class Sprite : IDrawing
 
         using var bitmap = new SKBitmap();
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height);
-        var inRoom = info.BytesSize64 <= DecodingRoom.Size && Monitor.TryEnter(DecodingRoom, AheadPainter.IsCurrent ? Timeout.Infinite : 0);
+        var fits = info.BytesSize64 <= DecodingRoom.Size;
+        using var mapped = fits ? null : new MappedPixels(info.BytesSize64);
+        var inRoom = fits && Monitor.TryEnter(DecodingRoom, AheadPainter.IsCurrent ? Timeout.Infinite : 0);
         try
         {
-            var hasRoom = inRoom ? bitmap.InstallPixels(info, DecodingRoom.Data) : bitmap.TryAllocPixels(info);
+            var hasRoom = (inRoom, mapped) switch
+            {
+                (true, _) => bitmap.InstallPixels(info, DecodingRoom.Data),
+                (_, not null) => bitmap.InstallPixels(info, mapped.Start),
+                _ => bitmap.TryAllocPixels(info),
+            };
             if (hasRoom && codec.GetPixels(info, bitmap.GetPixels()) is SKCodecResult.Success or SKCodecResult.IncompleteInput)
             {
                 bitmap.SetImmutable();

@@ -43,6 +43,11 @@ internal sealed class RasterCache : IDisposable
         }
 
         _order.Clear();
+        _ = AheadPainter.Run(static () =>
+        {
+            NativeHeap.GiveBack();
+            return true;
+        });
     }
 
     public void Dispose() => _rasters.Values.ToList().ForEach(Drop);

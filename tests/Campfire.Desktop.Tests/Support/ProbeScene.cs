@@ -16,12 +16,24 @@ internal sealed class ProbeScene : Component, IUpdatable, IWheelHandler
 
     private long _allocatedBefore;
 
-    public static int Main(string[] arguments) => Launcher.Run(arguments, _ => () =>
+    /// <summary>The argument that has it only print the young heap's budget, as the runtime took it from its settings.</summary>
+    public const string YoungBudget = "--young-budget";
+
+    public static int Main(string[] arguments)
     {
-        Stage.Add(Build());
-        App.Woke += () => Log.Info("woke");
-        return null;
-    });
+        if (arguments is [YoungBudget])
+        {
+            Console.WriteLine(GC.GetConfigurationVariables()["GCGen0MaxBudget"]);
+            return 0;
+        }
+
+        return Launcher.Run(arguments, _ => () =>
+        {
+            Stage.Add(Build());
+            App.Woke += () => Log.Info("woke");
+            return null;
+        });
+    }
 
     /// <summary>Once warm, it counts what a stretch of frames allocates.</summary>
     public void Update()

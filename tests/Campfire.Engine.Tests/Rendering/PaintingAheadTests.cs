@@ -114,6 +114,34 @@ public sealed class PaintingAheadTests : IDisposable
         Assert.Equal(painted, _renderer.Pictures.Single().Image.UniqueId);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_backdrop_larger_than_the_shared_decoding_buffer_shows_its_own_pixels(bool ahead)
+    {
+        using var bitmap = new SKBitmap(Stage.Width, Stage.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Blue);
+            using var paint = new SKPaint { Color = SKColors.Yellow };
+            canvas.DrawRect(0, Stage.Height / 2, Stage.Width, Stage.Height / 2, paint);
+        }
+
+        var backdrop = Sprite.FromEncoded("backdrop", bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray())!;
+        if (ahead)
+        {
+            Prepaint.Sprite(backdrop);
+            Render();
+            var painted = AheadPainter.Run(() => true);
+            Assert.True(SpinWait.SpinUntil(() => painted.IsCompleted, TimeSpan.FromSeconds(10)));
+        }
+
+        Stage.Add(new Node().Stretch().Having(new Image { Sprite = backdrop }));
+        Render();
+
+        Assert.Equal([SKColors.Blue, SKColors.Yellow], [_screen.GetPixel(135, 100), _screen.GetPixel(135, 440)]);
+    }
+
     private static (Sprite Sprite, byte[] Encoded) Square(SKColor colour, int side)
     {
         using var bitmap = new SKBitmap(side, side);
