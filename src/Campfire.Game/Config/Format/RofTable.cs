@@ -12,7 +12,7 @@ public sealed class RofTable<T>
     // A list and a map of reference types, whose code the runtime brings compiled; an ordered map of them it would compile
     // at the first start.
     private readonly List<T> mRows = [];
-    private readonly List<int> mIds = [];
+    private readonly List<int> mRowMap = []; // row position, from 0, to that row's ID
     private readonly Dictionary<int, T> mIDMap = [];
 
     /// <exception cref="InvalidDataException">The file is damaged or repeats an ID.</exception>
@@ -39,7 +39,7 @@ public sealed class RofTable<T>
             }
 
             mRows.Add(row);
-            mIds.Add(id);
+            mRowMap.Add(id);
         }
 
         Rows = mRows.AsReadOnly();
@@ -63,5 +63,5 @@ public sealed class RofTable<T>
     /// <summary>A new list of the rows in file order.</summary>
     public List<T> GetAllRow() => [.. mRows];
 
-    public List<int> GetAllIds() => [.. mIds];
+    public List<int> GetAllIds() => [.. mRowMap];
 }

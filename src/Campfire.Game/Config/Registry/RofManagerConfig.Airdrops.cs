@@ -18,7 +18,7 @@ public sealed partial class RofManagerConfig
     {
         var qualityWeights = Enum.GetValues<CardQuality>()
             .Where(quality => !bannedQuality.Contains(quality.ToString()))
-            .Select(quality => new Vector2Int((int)quality, AirdropQualityWeight(quality)))
+            .Select(quality => new Vector2Int((int)quality, AirdropCardQualityWeight(quality)))
             .ToList();
         var pools = CardAndNumPoolQualityClassifiedByAccessIndex.GetValueOrDefault(index);
         var offers = new List<Vector2Int>();
@@ -48,7 +48,7 @@ public sealed partial class RofManagerConfig
         return airdrop;
     }
 
-    private static int AirdropQualityWeight(CardQuality quality) => quality switch
+    private static int AirdropCardQualityWeight(CardQuality quality) => quality switch
     {
         CardQuality.Normal => 45,
         CardQuality.Rare => 35,

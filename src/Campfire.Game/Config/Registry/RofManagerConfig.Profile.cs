@@ -13,14 +13,14 @@ public sealed partial class RofManagerConfig
     public Dictionary<string, RofTreasureRow> TreasureFinder { get; } = [];
 
     // Keyed by the kind's number: a map keyed by an enumeration is code of its own, compiled at the first start.
-    private readonly Dictionary<int, List<RofAchievementRow>> achievementRowsByKind = [];
+    private readonly Dictionary<int, List<RofAchievementRow>> AchievementStFinder = [];
 
     /// <summary>The cloud's offset to the board version of each leaderboard band.</summary>
     public List<int> RankVersionFixer { get; } = [];
 
     /// <summary>The rows that a kind of deed feeds, in table order; none for a kind without rows.</summary>
     public IReadOnlyList<RofAchievementRow> FindAchievementRows(AchievementType type) =>
-        achievementRowsByKind.GetValueOrDefault((int)type) ?? [];
+        AchievementStFinder.GetValueOrDefault((int)type) ?? [];
 
     /// <summary>How many players the last bot board shows at the end of a day.</summary>
     public int LastRankerAIFixer { get; private set; } = DefaultBotBoardSize;
@@ -63,7 +63,7 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofAchievementTable.Rows)
         {
-            GetOrCreate(achievementRowsByKind, (int)row.achievementType.ToEnum<AchievementType>()).Add(row);
+            GetOrCreate(AchievementStFinder, (int)row.achievementType.ToEnum<AchievementType>()).Add(row);
         }
     }
 
