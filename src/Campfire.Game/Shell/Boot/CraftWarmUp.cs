@@ -48,6 +48,9 @@ public static class CraftWarmUp
             _ = (type, change);
         }
 
+        // The growth stage of a crop on the plot that a craft sows.
+        _ = Array.Find([("", "")], stage => stage.Item1 == stage.Item2);
+
         // The nested colours of the craft's rich texts.
         var colors = new Stack<Color>([default]);
         colors.Push(default);
