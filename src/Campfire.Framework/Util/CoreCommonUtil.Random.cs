@@ -35,7 +35,12 @@ public static partial class CoreCommonUtil
     /// <summary>Distinct indices below <paramref name="totalLength"/> in draw order, at most as many as exist.</summary>
     public static List<int> GetRandomSerialUnrepeatedIndex(int totalLength, int count)
     {
-        var pool = Enumerable.Range(0, Math.Max(totalLength, 0)).ToList();
+        var pool = new List<int>(Math.Max(totalLength, 0));
+        for (var i = 0; i < totalLength; i++)
+        {
+            pool.Add(i);
+        }
+
         var drawn = new List<int>();
         while (drawn.Count < count && pool.Count > 0)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Campfire.Harness;
 using static Campfire.Game.StateServices;
 
@@ -28,7 +29,11 @@ internal sealed class RunProbe
     private RunProbe(TestGame game, TimedScreen screen)
     {
         (_game, _screen) = (game, screen);
-        EventManager.BindEvent(EventConstant.CraftBubble_SetCraftText, _ => _craftFrame = _screen.Frames.Count);
+        Action<EventArg> noteCraft = _ => _craftFrame = _screen.Frames.Count;
+
+        // This tool is not compiled ahead, and its own note must not be compiled inside the first craft that it times.
+        RuntimeHelpers.PrepareMethod(noteCraft.Method.MethodHandle);
+        EventManager.BindEvent(EventConstant.CraftBubble_SetCraftText, noteCraft);
     }
 
     public static IEnumerable<Figure> Measure()
@@ -57,6 +62,7 @@ internal sealed class RunProbe
         [
             new($"{what}: slowest frame of {costs.Count}", _screen.Frames[slowest], "ms", MomentLimit),
             new($"{what}: its rules, animation and layout", _screen.Ticks[slowest], "ms"),
+            new($"{what}: its methods compiled", _screen.Compiled[slowest], "methods"),
             new($"{what}: median", costs.Select(frame => _screen.Frames[frame]).Median(), "ms"),
         ];
     }

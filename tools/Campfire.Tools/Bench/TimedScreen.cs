@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Campfire.Harness;
 using SkiaSharp;
 
@@ -20,6 +21,9 @@ internal sealed class TimedScreen : IDisposable
 
     /// <summary>Of each frame's milliseconds, those before drawing: input, rules, animation and layout.</summary>
     public List<double> Ticks { get; } = [];
+
+    /// <summary>How many methods each frame had compiled on its own thread: code that was not compiled ahead or warmed.</summary>
+    public List<long> Compiled { get; } = [];
 
     /// <summary>What the frames so far have allocated.</summary>
     public long AllocatedBytes { get; private set; }
@@ -59,6 +63,7 @@ internal sealed class TimedScreen : IDisposable
 
     private void RunFrame(float seconds)
     {
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true);
         var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         Stage.Tick(seconds);
         var ticked = Stopwatch.GetElapsedTime(started);
@@ -67,6 +72,7 @@ internal sealed class TimedScreen : IDisposable
         AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         Frames.Add(elapsed.TotalMilliseconds);
         Ticks.Add(ticked.TotalMilliseconds);
+        Compiled.Add(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
         FrameEnded?.Invoke();
     }
 }

@@ -39,10 +39,16 @@ public sealed partial class RofManagerConfig
 
     private static string ToChatLine(string content, string typeDes, int id) => IsNull(content) ? $"{typeDes}_{id}" : content;
 
-    private static IEnumerable<T> DrawChatRows<T>(List<T> rows, int count, (int Least, int Most) usual)
+    private static List<T> DrawChatRows<T>(List<T> rows, int count, (int Least, int Most) usual)
     {
         var wanted = count > 0 ? count : Rng.Range(usual.Least, usual.Most + 1);
-        return GetRandomSerialUnrepeatedIndex(rows.Count, Math.Min(wanted, rows.Count)).ConvertAll(i => rows[i]);
+        var drawn = new List<T>();
+        foreach (var index in GetRandomSerialUnrepeatedIndex(rows.Count, Math.Min(wanted, rows.Count)))
+        {
+            drawn.Add(rows[index]);
+        }
+
+        return drawn;
     }
 
     private IEnumerable<string> DrawCommonChats(string group, int count, (int Least, int Most) usual) =>

@@ -78,7 +78,10 @@ public static class CraftResolver
     {
         foreach (var material in bench.Where(slot => slot.Id != 0 && slot.SettingId != 0))
         {
-            recipe.Tags.ForEach(tag => Profile.AchievementOnCraftMatAndTag(tag, Tables.GetCardName(material.SettingId)));
+            foreach (var tag in recipe.Tags)
+            {
+                Profile.AchievementOnCraftMatAndTag(tag, Tables.GetCardName(material.SettingId));
+            }
         }
     }
 
@@ -125,7 +128,10 @@ public static class CraftResolver
     {
         var name = Tables.GetCardName(result.SettingId);
         Profile.AchievementOnCraftRes(name, result.StackingCount);
-        recipe.Tags.ForEach(tag => Profile.AchievementOnCraftResAndTag(tag, name, result.StackingCount));
+        foreach (var tag in recipe.Tags)
+        {
+            Profile.AchievementOnCraftResAndTag(tag, name, result.StackingCount);
+        }
     }
 
     private static void AddKnifeBonus(CardData result, RofCraftInfo recipe, int multiple)

@@ -26,8 +26,13 @@ internal static class CraftStreamReport
             ReportAnimalSizes(tag, recipe, isGood);
         }
 
-        foreach (var tag in recipe.Tags.Where(tag => tag is CraftTag.WoodEtc or CraftTag.OrbEtc))
+        foreach (var tag in recipe.Tags)
         {
+            if (tag is not (CraftTag.WoodEtc or CraftTag.OrbEtc))
+            {
+                continue;
+            }
+
             Role.FixPopularity($"Craft{tag}__{Tables.GetCardName(recipe.C_Id)}", isGood);
             Role.FixPopularity($"Craft{tag}__{Tables.GetCardName(recipe.D_Id)}", isGood);
         }

@@ -31,6 +31,7 @@ public sealed class GameManager : ManagerBase<GameManager>
 
     public void OnSdkInited()
     {
+        CraftWarmUp.Start();
         EventManager.SendEvent(EventConstant.LoadingPanel_Close);
         LoadScene(GameScene.MainMenu);
     }

@@ -44,7 +44,8 @@ public sealed partial class RoleProxy
             row.trigger_1, row.trigger_2, row.trigger_3, row.trigger_4, row.trigger_5,
             row.trigger_6, row.trigger_7, row.trigger_8, row.trigger_9, row.trigger_10,
         ];
-        FixPopularity(powerByTime.ElementAtOrDefault(counter.TriggeredTimes++));
+        var times = counter.TriggeredTimes++;
+        FixPopularity((uint)times < powerByTime.Length ? powerByTime[times] : 0);
     }
 
     public void FixPopularity(float addedPower)
@@ -56,7 +57,7 @@ public sealed partial class RoleProxy
 
         Stream.PopularityPower += addedPower;
         Stream.PopularityVal = (long)(StartPopularity * MathF.Pow(popularityBasePower, Stream.PopularityPower));
-        Profile.FillAchievement(AchievementType.StreamPopularity, int.CreateSaturating(Stream.PopularityVal));
+        Profile.FillAchievement(AchievementType.StreamPopularity, (int)Math.Clamp(Stream.PopularityVal, int.MinValue, int.MaxValue));
         EventManager.SendEvent(EventConstant.RefreshOnPopularityChanged);
     }
 
