@@ -42,7 +42,10 @@ internal sealed class Compositor : IDisposable
         _pixmap.Dispose();
     }
 
-    /// <summary>Goes from the front to the back, holding each stamp against the largest opaque one before it.</summary>
+    /// <summary>
+    /// Goes from the front to the back, holding each stamp against the cover of the opaque ones before it: the largest of
+    /// them, grown by each that continues it to a larger rectangle, such as a backdrop and the panel below it.
+    /// </summary>
     private static void DropHidden(List<Stamp> stamps)
     {
         var cover = SKRectI.Empty;
@@ -50,13 +53,21 @@ internal sealed class Compositor : IDisposable
         {
             var stamp = stamps[i];
             stamps[i] = stamp with { Area = Uncovered(stamp.Area, cover) };
-            if (PixelsIn(stamps[i].Area) > 0 && PixelsIn(stamp.Area) > PixelsIn(cover) && stamp.IsOpaque)
+            if (PixelsIn(stamps[i].Area) > 0 && stamp.IsOpaque)
             {
-                cover = stamp.Area;
+                cover = Grown(cover, stamp.Area);
             }
         }
 
         stamps.RemoveAll(static stamp => PixelsIn(stamp.Area) == 0);
+    }
+
+    /// <summary>The larger of the two, or both where they meet along a whole side.</summary>
+    private static SKRectI Grown(SKRectI cover, SKRectI opaque)
+    {
+        var isBeside = (cover.Left == opaque.Left && cover.Right == opaque.Right && opaque.Top <= cover.Bottom && opaque.Bottom >= cover.Top)
+            || (cover.Top == opaque.Top && cover.Bottom == opaque.Bottom && opaque.Left <= cover.Right && opaque.Right >= cover.Left);
+        return isBeside ? SKRectI.Union(cover, opaque) : PixelsIn(opaque) > PixelsIn(cover) ? opaque : cover;
     }
 
     /// <summary>The area less its upper or lower part, where the cover spans that.</summary>
@@ -108,13 +119,19 @@ internal sealed class Compositor : IDisposable
         }
         else if (stamp is { IsCopy: true, Color.A: >= 1, Area.Width: >= Blitter.Lanes })
         {
-            Blitter.Copy(raster.Pixels, target, area, new SKPointI((int)stamp.ToDevice.M31, (int)stamp.ToDevice.M32), raster.IsOpaque);
+            Blitter.Copy(raster.Pixels, target, area, Corner(stamp), raster.IsOpaque);
+        }
+        else if (stamp is { IsSnapped: true, Area.Width: >= Blitter.Lanes })
+        {
+            Blitter.CopyTinted(raster.Pixels, target, area, Corner(stamp), stamp.Color);
         }
         else if (Matrix3x2.Invert(stamp.ToDevice, out var toSource))
         {
             Blitter.Draw(raster.Pixels, target, area, toSource, stamp.Color);
         }
     }
+
+    private static SKPointI Corner(in Stamp stamp) => new((int)stamp.ToDevice.M31, (int)stamp.ToDevice.M32);
 
     private void DrawWithSkia(SKCanvas canvas, in Stamp stamp)
     {

@@ -59,9 +59,14 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Fills the upright bounds of a rectangle with one colour.</summary>
-    public void Fill(Rect rect, in Matrix3x2 toDevice, Color color) =>
-        _stamps.Add(new Stamp(SKRectI.Intersect(_clip, Snap(rect.Transform(toDevice))), color));
+    /// <summary>Fills the upright bounds of a rectangle with one colour. A clear colour, such as a flash at rest, leaves no step.</summary>
+    public void Fill(Rect rect, in Matrix3x2 toDevice, Color color)
+    {
+        if (color.A > 0)
+        {
+            _stamps.Add(new Stamp(SKRectI.Intersect(_clip, Snap(rect.Transform(toDevice))), color));
+        }
+    }
 
     /// <summary>Limits drawing to the upright bounds of a rectangle until the result is disposed.</summary>
     public ClipScope Clip(Rect rect, in Matrix3x2 toDevice)

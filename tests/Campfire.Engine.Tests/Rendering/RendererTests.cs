@@ -84,6 +84,24 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(picturesShown, renderer.Pictures.Count());
     }
 
+    /// <summary>A backdrop over the top half and a panel over the bottom one together hide a picture under both.</summary>
+    [Theory]
+    [InlineData(1080, 2)]
+    [InlineData(1000, 3)]
+    public void OpaquePagesThatMeetHideWhatIsUnderThemTogether(float lowerWidth, int picturesShown)
+    {
+        Stage.Add(Picture(Color.White).Sized(200, 200));
+        Stage.Add(new Node().Sized(1080, 1080).Dock(Anchor.TopLeft).Having(new Image { Drawing = new Wash(0xFF0000FF) }));
+        Stage.Add(new Node().Sized(lowerWidth, 1080).Dock(Anchor.BottomLeft).Having(new Image { Drawing = new Wash(0xFFFF0000) }));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 540));
+        using var renderer = new Renderer();
+
+        renderer.Render(surface, new Viewport(270, 540));
+        renderer.Render(surface, new Viewport(270, 540));
+
+        Assert.Equal(picturesShown, renderer.Pictures.Count());
+    }
+
     [Fact]
     public void ASlicedSpriteKeepsItsBorderWhileItsMiddleStretches()
     {
