@@ -39,20 +39,35 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
-    public void ABundleHoldsNoHandleAndItsAssetsOutliveIt()
+    public void AnOpenBundleReadsItsOwnFileWhichMayBeReplacedAndItsAssetsOutliveIt()
     {
         var bundle = Load(Sample)!;
         var (kept, lost) = (bundle.LoadAsset<Sprite>("斧头")!, Load(Sample)!.LoadAsset<Sprite>("斧头")!);
-        File.Open(BundlePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        var other = EncodePicture(2, 2);
+        File.WriteAllBytes(BundlePath + ".new", BundleFile.Create(new BundleItem("斧头.png", other)));
+        File.Move(BundlePath + ".new", BundlePath, overwrite: true);
 
+        Assert.Equal(Picture, bundle.LoadAsset<Sprite>("Frame")!.Encoded);
+        Assert.Equal("{\"名\":1}", bundle.LoadAsset<TextAsset>("frame")!.Text);
         bundle.Unload();
         Assert.Null(bundle.LoadAsset<Sprite>("斧头"));
-        Assert.Equal(Picture, kept.Encoded);
+        Assert.Equal(other, kept.Encoded);
 
         File.Delete(BundlePath);
-        Assert.Empty(lost.Encoded);
+        Assert.Equal(Picture, lost.Encoded);
         Assert.Null(AssetBundle.LoadFromFile(BundlePath));
         _stage.ExpectError("sample.ab");
+    }
+
+    [Fact]
+    public void AnUnloadedBundleHoldsNoHandle()
+    {
+        var bundle = Load(Sample)!;
+        var kept = bundle.LoadAsset<Sprite>("斧头")!;
+
+        bundle.Unload();
+        File.Open(BundlePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        Assert.Equal(Picture, kept.Encoded);
     }
 
     [Fact]

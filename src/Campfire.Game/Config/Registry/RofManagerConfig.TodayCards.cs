@@ -13,7 +13,7 @@ public sealed partial class RofManagerConfig
     // Keyed by the member's number: a map keyed by an enumeration is code of its own, compiled at the first start.
     private readonly Dictionary<int, List<(Vector2Int IdAndWeight, Vector2Int Days)>> todayCardIdAndWeightFinder = [];
     private readonly Dictionary<string, int> todayCardNameAndWeightFinder = [];
-    private readonly Dictionary<string, float> todayCardNameAndPopularityFinder = [];
+    private readonly Dictionary<string, RofTodayCardRow> todayCardNameAndPopularityFinder = []; // a map of floats is compiled
     private readonly Dictionary<string, (AreaType Area, bool IsOnLand)> todayCardHabitatFinder = [];
 
     /// <summary>The (card id, weight) candidates of one size class on a day, with the streamer's luck added.</summary>
@@ -49,7 +49,8 @@ public sealed partial class RofManagerConfig
     public int FindTodayCardWeight(string cardName) => todayCardNameAndWeightFinder.GetValueOrDefault(cardName);
 
     /// <summary>A rare version is worth as much as the card that it replaces.</summary>
-    public float FindTodayCardPopularity(int cardStId) => todayCardNameAndPopularityFinder.GetValueOrDefault(GetCardName(cardStId));
+    public float FindTodayCardPopularity(int cardStId) =>
+        todayCardNameAndPopularityFinder.GetValueOrDefault(GetCardName(cardStId))?.popularity ?? 0;
 
     public (AreaType Area, bool IsOnLand) FindTodayCardHabitat(string cardName) =>
         todayCardHabitatFinder.GetValueOrDefault(cardName, (AreaType.Forest, true));
@@ -85,10 +86,10 @@ public sealed partial class RofManagerConfig
             todayCardIdAndFailableTimes.TryAdd(cardId, row.failbleTimes);
             GetOrCreate(todayCardIdAndTags, cardId).AddRange(row.tags.Split(ListSeparator).Select(EnumUtil.ToEnum<TodayCardTag>));
             todayCardNameAndWeightFinder[row.name] = row.weight;
-            todayCardNameAndPopularityFinder[row.name] = row.popularity;
+            todayCardNameAndPopularityFinder[row.name] = row;
             if (RofCardTable.GetDataByID(FindCard(row.name, "TodayCard")) is { } card && !IsNull(card.rareVersion))
             {
-                todayCardNameAndPopularityFinder[card.rareVersion] = row.popularity;
+                todayCardNameAndPopularityFinder[card.rareVersion] = row;
             }
 
             todayCardHabitatFinder[row.name] = (row.areaType.ToEnum<AreaType>(), ToBool(row.isOnLand));
