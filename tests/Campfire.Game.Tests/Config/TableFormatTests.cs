@@ -95,6 +95,13 @@ public sealed class TableFormatTests : IDisposable
         Assert.NotNull(holder.RofAirdropCardTable);
         Assert.Null(holder.RofCraftTable);
 
+        holder = new RofManagerConfig();
+        var empty = new TestTables();
+        RofUtils.ReadTable = name => name == "RofCraft" ? null : empty.Read(name);
+        Assert.Contains("RofCraft", Assert.Throws<FileNotFoundException>(Load).Message);
+        Assert.NotNull(holder.RofGuideTable);
+        Assert.Null(holder.RofCraftTipTable);
+
         RofUtils.ReadTable = _ => null;
         Assert.Contains("RofCard", Assert.Throws<FileNotFoundException>(Load).Message);
     }

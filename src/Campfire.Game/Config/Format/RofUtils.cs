@@ -28,8 +28,9 @@ public static class RofUtils
         for (var i = 0; i < slots.Count; i++)
         {
             var (tableType, name) = (slots[i].Property.PropertyType, slots[i].Name);
-            var bytes = ReadTable(name) ?? throw new FileNotFoundException($"The table {name} is missing");
-            parses[i] = Task.Run(() => Load(tableType, name, bytes));
+            parses[i] = ReadTable(name) is { } bytes
+                ? Task.Run(() => Load(tableType, name, bytes))
+                : Task.FromException<object?>(new FileNotFoundException($"The table {name} is missing"));
         }
 
         for (var i = 0; i < slots.Count; i++)
