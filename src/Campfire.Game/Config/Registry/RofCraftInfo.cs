@@ -87,8 +87,6 @@ public sealed class RofCraftInfo
 
     public List<CraftTag> Tags { get; private set; } = [];
 
-    internal static string[] SplitPair(string cell) => cell.Split(PairSeparators);
-
     /// <summary>The first part of a pair, or the whole cell when it has one part.</summary>
     internal static string FirstOfPair(string cell) => cell.IndexOfAny(PairSeparators) is var end and >= 0 ? cell[..end] : cell;
 
@@ -191,9 +189,11 @@ public sealed class RofCraftInfo
 
     private (string First, string Second) ReadPair(string cell)
     {
-        if (SplitPair(cell) is [var first, var second, ..])
+        // The first two parts, without an array of all of them.
+        if (cell.IndexOfAny(PairSeparators) is var end and >= 0)
         {
-            return (first, second);
+            var next = cell.AsSpan(end + 1).IndexOfAny(PairSeparators);
+            return (cell[..end], next < 0 ? cell[(end + 1)..] : cell.Substring(end + 1, next));
         }
 
         Log.Error($"{Id}：{cell}");

@@ -130,7 +130,10 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofCraftTable.Rows)
         {
-            var (a, b) = (ReadEntry(row.matA, row.matASlot, "合成表:", row.ID), ReadEntry(row.matB, row.matBSlot, "合成表:", row.ID));
+            // The recipe's own reading of its cards gives the pair.
+            var recipe = new RofCraftInfo(row);
+            var a = new Vector2Int(recipe.A_Id_before, recipe.A_SlotId_before);
+            var b = new Vector2Int(recipe.B_Id_before, recipe.B_SlotId_before);
             if (a.X != 0 && b.X == 0 && IsNull(row.resC) && IsNull(row.resD) && !CardConditionValFinder.ContainsKey(a.X))
             {
                 CardConditionValFinder.Add(a.X, SaveDataUtil.GetConditionFixer(row.fixCondition, [], 1, false));
@@ -142,7 +145,7 @@ public sealed partial class RofManagerConfig
                 _craftsFinder.Add(key, outcomes = ([], []));
             }
 
-            (row.triggerRate > 0 ? outcomes.Success : outcomes.Failure).Add(new RofCraftInfo(row));
+            (row.triggerRate > 0 ? outcomes.Success : outcomes.Failure).Add(recipe);
         }
     }
 
