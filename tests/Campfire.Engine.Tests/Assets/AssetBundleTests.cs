@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace Campfire.Engine.Tests;
@@ -68,6 +69,19 @@ public sealed class AssetBundleTests : IDisposable
         bundle.Unload();
         File.Open(BundlePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
         Assert.Equal(Picture, kept.Encoded);
+    }
+
+    [Fact]
+    public void ThreadsReadingOneBundleAtOnceEachGetTheirEntryWhole()
+    {
+        // The painter's thread reads pictures while the frame reads other entries of the same open file.
+        byte[][] contents = [.. Enumerable.Range(0, 4).Select(i => RandomNumberGenerator.GetBytes(64 << 10))];
+        var bundle = Load(BundleFile.Create(contents.Select((bytes, i) => new BundleItem($"{i}{(i % 2 == 0 ? ".png" : "")}", bytes))))!;
+
+        var reads = Enumerable.Range(0, 200).AsParallel().WithDegreeOfParallelism(8)
+            .Select(i => (i % 4, bundle.ReadBytes($"{i % 4}{(i % 2 == 0 ? ".png" : "")}"))).ToList();
+
+        Assert.All(reads, read => Assert.Equal(contents[read.Item1], read.Item2));
     }
 
     [Fact]
