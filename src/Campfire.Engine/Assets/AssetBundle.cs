@@ -2,16 +2,21 @@ using System.IO.Compression;
 
 namespace Campfire.Engine;
 
-/// <summary>A ZIP file of assets, each read when first asked for. Names have no extension and match in any case.</summary>
+/// <summary>
+/// A ZIP file of assets, each read when first asked for. Names have no extension and match in any case. The file stays open
+/// until the bundle is unloaded, so that each read goes straight to its entry; it may still be replaced or deleted meanwhile.
+/// </summary>
 public sealed class AssetBundle
 {
     internal const int MaxEntryLength = 256 << 20;
 
     private ILookup<string, BundleEntry> _entries;
+    private readonly Lock _reading = new();
+    private ZipArchive? _archive;
 
     private AssetBundle(string filePath, ZipArchive archive)
     {
-        FilePath = filePath;
+        (FilePath, _archive) = (filePath, archive);
         _entries = Index(archive.Entries.Select(entry => new BundleEntry(this, entry.FullName, entry.Comment)));
     }
 
@@ -24,13 +29,27 @@ public sealed class AssetBundle
     {
         try
         {
-            using var archive = ZipFile.OpenRead(filePath);
-            return new AssetBundle(filePath, archive);
+            return new AssetBundle(filePath, Open(filePath));
         }
         catch (Exception exception) when (BundleEntry.IsReadFailure(exception))
         {
             Log.Error($"Cannot open the bundle {filePath}: {exception.Message}");
             return null;
+        }
+    }
+
+    /// <summary>Shares deletion too, so that an open bundle never stops the start-up from replacing its file.</summary>
+    private static ZipArchive Open(string filePath)
+    {
+        var file = new FileStream(filePath, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        try
+        {
+            return new ZipArchive(file, ZipArchiveMode.Read);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
         }
     }
 
@@ -49,8 +68,48 @@ public sealed class AssetBundle
     /// <summary>The sprites of an atlas; empty when the bundle has no such atlas.</summary>
     public object[] LoadAssetWithSubAssets(string atlasName) => [.. LoadAsset<SpriteAtlas>(atlasName)?.Sprites ?? []];
 
-    /// <summary>Forgets every entry. Assets already taken stay usable.</summary>
-    public void Unload() => _entries = Index([]);
+    /// <summary>Forgets every entry and closes the file. Assets already taken stay usable, and read it afresh.</summary>
+    public void Unload()
+    {
+        _entries = Index([]);
+        lock (_reading)
+        {
+            _archive?.Dispose();
+            _archive = null;
+        }
+    }
+
+    /// <summary>
+    /// The bytes of an entry, from the open file, or from the file opened afresh once the bundle is unloaded. The painter's
+    /// thread reads too, so one read at a time.
+    /// </summary>
+    internal byte[] ReadBytes(string fileName)
+    {
+        lock (_reading)
+        {
+            if (_archive is not null)
+            {
+                return ReadBytes(_archive, fileName);
+            }
+        }
+
+        using var archive = Open(FilePath);
+        return ReadBytes(archive, fileName);
+    }
+
+    private static byte[] ReadBytes(ZipArchive archive, string fileName)
+    {
+        var entry = archive.GetEntry(fileName) ?? throw new InvalidDataException("The bundle no longer holds it.");
+        if (entry.Length is < 0 or > MaxEntryLength)
+        {
+            throw new InvalidDataException("Its stated length is impossible.");
+        }
+
+        var bytes = new byte[entry.Length];
+        using var stream = entry.Open();
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
 
     private static ILookup<string, BundleEntry> Index(IEnumerable<BundleEntry> entries) =>
         entries.ToLookup(entry => entry.Name, StringComparer.OrdinalIgnoreCase);

@@ -1,10 +1,9 @@
-using System.IO.Compression;
 using System.Text.Json;
 using System.Xml;
 
 namespace Campfire.Engine;
 
-/// <summary>One file in a bundle. The bundle is opened for each read, so no handle keeps it from being replaced.</summary>
+/// <summary>One file in a bundle.</summary>
 internal sealed class BundleEntry(AssetBundle bundle, string fileName, string note)
 {
     private object? _asset;
@@ -30,20 +29,7 @@ internal sealed class BundleEntry(AssetBundle bundle, string fileName, string no
 
     public string ReadText() => TextAsset.Decode(ReadBytes());
 
-    public byte[] ReadBytes()
-    {
-        using var archive = ZipFile.OpenRead(Bundle.FilePath);
-        var entry = archive.GetEntry(fileName) ?? throw new InvalidDataException("The bundle no longer holds it.");
-        if (entry.Length is < 0 or > AssetBundle.MaxEntryLength)
-        {
-            throw new InvalidDataException("Its stated length is impossible.");
-        }
-
-        var bytes = new byte[entry.Length];
-        using var stream = entry.Open();
-        stream.ReadExactly(bytes);
-        return bytes;
-    }
+    public byte[] ReadBytes() => Bundle.ReadBytes(fileName);
 
     private T? Attempt<T>(Func<T> read)
         where T : class

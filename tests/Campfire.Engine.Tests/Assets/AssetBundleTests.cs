@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 
 namespace Campfire.Engine.Tests;
@@ -39,20 +40,48 @@ public sealed class AssetBundleTests : IDisposable
     }
 
     [Fact]
-    public void ABundleHoldsNoHandleAndItsAssetsOutliveIt()
+    public void AnOpenBundleReadsItsOwnFileWhichMayBeReplacedAndItsAssetsOutliveIt()
     {
         var bundle = Load(Sample)!;
         var (kept, lost) = (bundle.LoadAsset<Sprite>("斧头")!, Load(Sample)!.LoadAsset<Sprite>("斧头")!);
-        File.Open(BundlePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        var other = EncodePicture(2, 2);
+        File.WriteAllBytes(BundlePath + ".new", BundleFile.Create(new BundleItem("斧头.png", other)));
+        File.Move(BundlePath + ".new", BundlePath, overwrite: true);
 
+        Assert.Equal(Picture, bundle.LoadAsset<Sprite>("Frame")!.Encoded);
+        Assert.Equal("{\"名\":1}", bundle.LoadAsset<TextAsset>("frame")!.Text);
         bundle.Unload();
         Assert.Null(bundle.LoadAsset<Sprite>("斧头"));
-        Assert.Equal(Picture, kept.Encoded);
+        Assert.Equal(other, kept.Encoded);
 
         File.Delete(BundlePath);
-        Assert.Empty(lost.Encoded);
+        Assert.Equal(Picture, lost.Encoded);
         Assert.Null(AssetBundle.LoadFromFile(BundlePath));
         _stage.ExpectError("sample.ab");
+    }
+
+    [Fact]
+    public void AnUnloadedBundleHoldsNoHandle()
+    {
+        var bundle = Load(Sample)!;
+        var kept = bundle.LoadAsset<Sprite>("斧头")!;
+
+        bundle.Unload();
+        File.Open(BundlePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
+        Assert.Equal(Picture, kept.Encoded);
+    }
+
+    [Fact]
+    public void ThreadsReadingOneBundleAtOnceEachGetTheirEntryWhole()
+    {
+        // The painter's thread reads pictures while the frame reads other entries of the same open file.
+        byte[][] contents = [.. Enumerable.Range(0, 4).Select(i => RandomNumberGenerator.GetBytes(64 << 10))];
+        var bundle = Load(BundleFile.Create(contents.Select((bytes, i) => new BundleItem($"{i}{(i % 2 == 0 ? ".png" : "")}", bytes))))!;
+
+        var reads = Enumerable.Range(0, 200).AsParallel().WithDegreeOfParallelism(8)
+            .Select(i => (i % 4, bundle.ReadBytes($"{i % 4}{(i % 2 == 0 ? ".png" : "")}"))).ToList();
+
+        Assert.All(reads, read => Assert.Equal(contents[read.Item1], read.Item2));
     }
 
     [Fact]

@@ -47,6 +47,24 @@ public sealed class TableFormatTests : IDisposable
     }
 
     [Fact]
+    public void EqualTextsShareOneStringAndEachCellKeepsItsOwnText()
+    {
+        // More distinct texts than fit at first, each three times, some only the start of others, and some empty.
+        string Name(int row) => row % 7 == 0 ? "" : $"木头{row % 300}";
+        string Quality(int row) => $"{Name(row)}{row % 2}";
+        var rows = Enumerable.Range(0, 900).Select(row => $"{row + 1}; {Name(row)}; {Quality(row)}");
+        var file = new TestTables().With("RofTreasure", "ID; name; quality", rows).Read("RofTreasure")!;
+
+        var table = new RofTable<RofTreasureRow>(file);
+
+        Assert.Equal(
+            Enumerable.Range(0, 900).Select(row => (Name(row), Quality(row))),
+            table.Rows.Select(row => (row.name, row.quality)));
+        Assert.Same(table.Rows[1].name, table.Rows[601].name);
+        Assert.Same(table.Rows[2].quality, table.Rows[302].quality);
+    }
+
+    [Fact]
     public void ADamagedFileLoadsOrFailsCleanlyInBoundedMemory()
     {
         var good = new TestTables().With("RofCard", "name; des", "斧头; 砍树", "木头; 生火").Read("RofCard")!;
@@ -76,6 +94,13 @@ public sealed class TableFormatTests : IDisposable
         Assert.Contains("RofGuide", Assert.Throws<InvalidDataException>(Load).Message);
         Assert.NotNull(holder.RofAirdropCardTable);
         Assert.Null(holder.RofCraftTable);
+
+        holder = new RofManagerConfig();
+        var empty = new TestTables();
+        RofUtils.ReadTable = name => name == "RofCraft" ? null : empty.Read(name);
+        Assert.Contains("RofCraft", Assert.Throws<FileNotFoundException>(Load).Message);
+        Assert.NotNull(holder.RofGuideTable);
+        Assert.Null(holder.RofCraftTipTable);
 
         RofUtils.ReadTable = _ => null;
         Assert.Contains("RofCard", Assert.Throws<FileNotFoundException>(Load).Message);

@@ -27,12 +27,12 @@ public sealed class RofTable<T>
         }
 
         // The counts come from the file, so nothing is sized by them: a wild one only runs into the end of the data.
-        var offset = head.Offset;
+        var cells = new RofCellReader(data, head.Offset, new RofTextPool(data));
         for (var position = 0; position < mRowNum; position++)
         {
-            var id = new RofCellReader(data, offset).ReadInt();
+            var id = cells.PeekInt();
             var row = new T();
-            offset = row.ReadBody(data, offset);
+            row.ReadBody(ref cells);
             if (!mIDMap.TryAdd(id, row))
             {
                 throw new InvalidDataException($"the ID {id} is repeated");

@@ -17,18 +17,32 @@ public static class RofUtils
 
     public static void SetConfigPath(string path) => ConfigPath = path;
 
-    /// <summary>Loads every slot in declaration order, and stops at the first table that is missing or damaged.</summary>
+    /// <summary>
+    /// Loads every slot, and stops at the first table in declaration order that is missing or damaged. The files are read
+    /// one after another and parsed side by side, each on a thread of the pool, since no table needs another to be read.
+    /// </summary>
     public static void SetRofValue(Type holderType, object holder)
     {
-        foreach (var (property, name) in GetSlots(holderType))
+        var slots = GetSlots(holderType);
+        var parses = new Task<object?>[slots.Count];
+        for (var i = 0; i < slots.Count; i++)
         {
-            if (Load(property.PropertyType, name) is { } table)
+            var (tableType, name) = (slots[i].Property.PropertyType, slots[i].Name);
+            parses[i] = ReadTable(name) is { } bytes
+                ? Task.Run(() => Load(tableType, name, bytes))
+                : Task.FromException<object?>(new FileNotFoundException($"The table {name} is missing"));
+        }
+
+        for (var i = 0; i < slots.Count; i++)
+        {
+            // The table's own exception, not the task's wrapping of it.
+            if (parses[i].GetAwaiter().GetResult() is { } table)
             {
-                property.SetValue(holder, table);
+                slots[i].Property.SetValue(holder, table);
             }
             else
             {
-                Log.Error($"{name}文件有错误");
+                Log.Error($"{slots[i].Name}文件有错误");
             }
         }
     }
@@ -61,9 +75,8 @@ public static class RofUtils
         return slots;
     }
 
-    private static object? Load(Type tableType, string name)
+    private static object? Load(Type tableType, string name, byte[] bytes)
     {
-        var bytes = ReadTable(name) ?? throw new FileNotFoundException($"The table {name} is missing");
         try
         {
             return Construct(tableType, [typeof(byte[])], [bytes]);

@@ -6,12 +6,11 @@ namespace Campfire.Game;
 public sealed class RofCraftInfo
 {
     private static readonly EventArg NoParameter = new([]);
-
-    private readonly string _place;
+    private static readonly char[] PairSeparators = [',', '，'];
 
     public RofCraftInfo(RofCraftRow row)
     {
-        (Id, _place) = (row.ID, $"合成表{row.ID}");
+        Id = row.ID;
         ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot);
         ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot);
         ResolveCraftEvent(row.callEvent, row.eventParam);
@@ -28,7 +27,7 @@ public sealed class RofCraftInfo
 
     public RofCraftInfo(RofFogCraftRow row)
     {
-        (Id, _place) = (row.ID, $"合成表{row.ID}");
+        Id = row.ID;
         ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot);
         ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot);
         ResolveTag(row.tags);
@@ -88,7 +87,8 @@ public sealed class RofCraftInfo
 
     public List<CraftTag> Tags { get; private set; } = [];
 
-    internal static string[] SplitPair(string cell) => cell.Split(',', '，');
+    /// <summary>The first part of a pair, or the whole cell when it has one part.</summary>
+    internal static string FirstOfPair(string cell) => cell.IndexOfAny(PairSeparators) is var end and >= 0 ? cell[..end] : cell;
 
     private void ResolveMaterials(string matA, string matASlot, string matB, string matBSlot)
     {
@@ -189,14 +189,16 @@ public sealed class RofCraftInfo
 
     private (string First, string Second) ReadPair(string cell)
     {
-        if (SplitPair(cell) is [var first, var second, ..])
+        // The first two parts, without an array of all of them.
+        if (cell.IndexOfAny(PairSeparators) is var end and >= 0)
         {
-            return (first, second);
+            var next = cell.AsSpan(end + 1).IndexOfAny(PairSeparators);
+            return (cell[..end], next < 0 ? cell[(end + 1)..] : cell.Substring(end + 1, next));
         }
 
         Log.Error($"{Id}：{cell}");
         throw new InvalidDataException($"The cell \"{cell}\" of recipe {Id} needs two parts");
     }
 
-    private int FindCard(string name) => RofManagerConfig.Instance.FindCard(name, _place);
+    private int FindCard(string name) => RofManagerConfig.Instance.FindCardOfRow(name, "合成表", Id);
 }

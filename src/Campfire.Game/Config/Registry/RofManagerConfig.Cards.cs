@@ -8,12 +8,11 @@ public sealed partial class RofManagerConfig
     private const string UnknownCardName = "？";
     private const string NoPlacement = "null";
 
-    private readonly Dictionary<int, (int TargetId, int Count, string Message)> CardTurnByRottenFinder = [];
-    private readonly Dictionary<int, (int TargetId, int Count, string Message)> CardTurnByFrozenFinder = [];
-    private readonly Dictionary<int, (int TargetId, int Count, string Message)> CardTurnByGrownFinder = [];
-    private readonly Dictionary<(string Holder, string Held), string> combineNameFinder = [];
-    private readonly Dictionary<(string Holder, string Held), (string ARight, string ALeft, string BRight, string BLeft)>
-        combineTransInfoFinder = [];
+    // Maps of reference types, whose code the runtime brings compiled; one of tuples it would compile at the first start.
+    private readonly Dictionary<int, CardTurn> CardTurnByRottenFinder = [];
+    private readonly Dictionary<int, CardTurn> CardTurnByFrozenFinder = [];
+    private readonly Dictionary<int, CardTurn> CardTurnByGrownFinder = [];
+    private readonly Dictionary<string, Dictionary<string, RofCombineNameRow>> combineFinder = []; // holder, then held card
 
     private readonly Dictionary<int, RofAuraCardRow> AuraCardFinder = [];
 
@@ -33,6 +32,10 @@ public sealed partial class RofManagerConfig
 
         return cardId;
     }
+
+    /// <summary>As <see cref="FindCard"/>, naming the row only when the card is unknown.</summary>
+    internal int FindCardOfRow(string name, string table, int rowId) =>
+        CardFinder.TryGetValue(name, out var cardId) ? cardId : FindCard(name, $"{table}{rowId}");
 
     public string GetCardName(int cardId) => RofCardTable.GetDataByID(cardId)?.name ?? "";
 
@@ -57,9 +60,9 @@ public sealed partial class RofManagerConfig
     public string GetCardCombineName(int aId, int slotBId)
     {
         var name = RofCardTable[aId].name;
-        if (slotBId != 0 && combineNameFinder.TryGetValue((name, GetCardName(slotBId)), out var combined))
+        if (slotBId != 0 && FindCombination(name, GetCardName(slotBId)) is { } combined)
         {
-            name = combined;
+            name = combined.resNameC;
         }
 
         return SaveDataUtil.RemoveSuffix(name);
@@ -72,9 +75,11 @@ public sealed partial class RofManagerConfig
     public (string Card, string SlotCard) GetCombineSlotCardTransInfo(int aId, int slotBId, bool isRightHand)
     {
         var card = RofCardTable[aId];
-        if (slotBId != 0 && combineTransInfoFinder.TryGetValue((card.name, GetCardName(slotBId)), out var placement))
+        if (slotBId != 0 && FindCombination(card.name, GetCardName(slotBId)) is { } placement)
         {
-            return isRightHand ? (placement.ARight, placement.BRight) : (placement.ALeft, placement.BLeft);
+            return isRightHand
+                ? (placement.transAOnRightHand, placement.transBOnRightHand)
+                : (placement.transAOnLeftHand, placement.transBOnLeftHand);
         }
 
         return (isRightHand ? card.transOnRightHand : card.transOnLeftHand, NoPlacement);
@@ -110,11 +115,11 @@ public sealed partial class RofManagerConfig
                 throw new InvalidDataException($"The turn \"{turns[i]}\" of {row.name} needs a kind, target, count and message");
             }
 
-            GetTurnFinder(kind.ToEnum<CardTurnType>())?.Add(row.ID, (CardFinder[target], ToInt32(count), messages[i]));
+            GetTurnFinder(kind.ToEnum<CardTurnType>())?.Add(row.ID, new CardTurn(CardFinder[target], ToInt32(count), messages[i]));
         }
     }
 
-    private Dictionary<int, (int TargetId, int Count, string Message)>? GetTurnFinder(CardTurnType kind) => kind switch
+    private Dictionary<int, CardTurn>? GetTurnFinder(CardTurnType kind) => kind switch
     {
         CardTurnType.Rotten => CardTurnByRottenFinder,
         CardTurnType.Grown => CardTurnByGrownFinder,
@@ -126,12 +131,12 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofCombineNameTable.Rows)
         {
-            var pair = (row.nameA, row.slotNameB);
-            combineNameFinder.Add(pair, row.resNameC);
-            combineTransInfoFinder.Add(
-                pair, (row.transAOnRightHand, row.transAOnLeftHand, row.transBOnRightHand, row.transBOnLeftHand));
+            GetOrCreate(combineFinder, row.nameA).Add(row.slotNameB, row);
         }
     }
+
+    private RofCombineNameRow? FindCombination(string holder, string held) =>
+        combineFinder.TryGetValue(holder, out var byHeld) ? byHeld.GetValueOrDefault(held) : null;
 
     private void InitPrepareCardRof()
     {

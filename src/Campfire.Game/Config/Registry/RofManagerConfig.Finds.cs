@@ -65,7 +65,8 @@ public sealed partial class RofManagerConfig
     private static CardData NewPlayerCard(int cardId, int count) =>
         Generator.NewCard(cardId, CardPackageType.Player, count);
 
-    private static string GetEventMessageKey(int cardId, EventType type) => $"{cardId}_{type}";
+    /// <summary>By the event's number: a name would have the enumeration formatted, which is code compiled on first use.</summary>
+    private static string GetEventMessageKey(int cardId, EventType type) => $"{cardId}_{(int)type}";
 
     private int FindMagicBoxCard(RofMagicBoxCardRow row) => FindCard(row.name, "MagicBox");
 

@@ -130,8 +130,10 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofCraftTable.Rows)
         {
-            var place = $"合成表:{row.ID}";
-            var (a, b) = (ReadEntry(row.matA, row.matASlot, place), ReadEntry(row.matB, row.matBSlot, place));
+            // The recipe's own reading of its cards gives the pair.
+            var recipe = new RofCraftInfo(row);
+            var a = new Vector2Int(recipe.A_Id_before, recipe.A_SlotId_before);
+            var b = new Vector2Int(recipe.B_Id_before, recipe.B_SlotId_before);
             if (a.X != 0 && b.X == 0 && IsNull(row.resC) && IsNull(row.resD) && !CardConditionValFinder.ContainsKey(a.X))
             {
                 CardConditionValFinder.Add(a.X, SaveDataUtil.GetConditionFixer(row.fixCondition, [], 1, false));
@@ -143,7 +145,7 @@ public sealed partial class RofManagerConfig
                 _craftsFinder.Add(key, outcomes = ([], []));
             }
 
-            (row.triggerRate > 0 ? outcomes.Success : outcomes.Failure).Add(new RofCraftInfo(row));
+            (row.triggerRate > 0 ? outcomes.Success : outcomes.Failure).Add(recipe);
         }
     }
 
@@ -151,7 +153,7 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofFogCraftTable.Rows)
         {
-            var key = ReadKey(row.matA, row.matASlot, row.matB, row.matBSlot, $"里合成表:{row.ID}");
+            var key = ReadKey(row.matA, row.matASlot, row.matB, row.matBSlot, "里合成表:", row.ID);
             if (!_fogCraftsFinder.ContainsKey(key))
             {
                 _fogCraftsFinder.Add(key, new RofCraftInfo(row));
@@ -163,16 +165,17 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofCraftTipTable.Rows)
         {
-            _craftTipFinder.TryAdd(ReadKey(row.matA, row.matASlot, row.matB, row.matBSlot, $"不可合成提示表:{row.ID}"), row.des);
+            _craftTipFinder.TryAdd(ReadKey(row.matA, row.matASlot, row.matB, row.matBSlot, "不可合成提示表:", row.ID), row.des);
         }
     }
 
-    private string ReadKey(string matA, string matASlot, string matB, string matBSlot, string place) =>
-        CraftKey(ReadEntry(matA, matASlot, place), ReadEntry(matB, matBSlot, place));
+    private string ReadKey(string matA, string matASlot, string matB, string matBSlot, string table, int rowId) =>
+        CraftKey(ReadEntry(matA, matASlot, table, rowId), ReadEntry(matB, matBSlot, table, rowId));
 
-    private Vector2Int ReadEntry(string material, string slot, string place)
+    /// <summary>The entry of the cards before the craft. The place of a fault is told only when there is one.</summary>
+    private Vector2Int ReadEntry(string material, string slot, string table, int rowId)
     {
-        int CardBefore(string cell) => IsNull(cell) ? 0 : FindCard(RofCraftInfo.SplitPair(cell)[0], place);
+        int CardBefore(string cell) => IsNull(cell) ? 0 : FindCardOfRow(RofCraftInfo.FirstOfPair(cell), table, rowId);
 
         return IsNull(material) ? default : new(CardBefore(material), CardBefore(slot));
     }

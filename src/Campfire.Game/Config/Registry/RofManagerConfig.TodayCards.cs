@@ -8,32 +8,51 @@ public sealed partial class RofManagerConfig
 {
     private const int NotPickable = -1;
 
+    // Keyed by numbers and holding reference types, whose code the runtime brings compiled: a map keyed by an enumeration,
+    // or of floats or tuples, and a query over them, are code of their own, compiled at the first start or the first night.
     private readonly Dictionary<int, int> todayCardIdAndFailableTimes = [];
     private readonly Dictionary<int, List<TodayCardTag>> todayCardIdAndTags = [];
-    // Keyed by the member's number: a map keyed by an enumeration is code of its own, compiled at the first start.
-    private readonly Dictionary<int, List<(Vector2Int IdAndWeight, Vector2Int Days)>> todayCardIdAndWeightFinder = [];
+    private readonly Dictionary<int, List<TodayCardChance>> todayCardIdAndWeightFinder = []; // by size class
     private readonly Dictionary<string, int> todayCardNameAndWeightFinder = [];
-    private readonly Dictionary<string, float> todayCardNameAndPopularityFinder = [];
-    private readonly Dictionary<string, (AreaType Area, bool IsOnLand)> todayCardHabitatFinder = [];
+    private readonly Dictionary<string, TodayCardChance> todayCardNameAndPopularityFinder = [];
+    private readonly Dictionary<string, TodayCardChance> todayCardHabitatFinder = [];
 
     /// <summary>The (card id, weight) candidates of one size class on a day, with the streamer's luck added.</summary>
-    public List<Vector2Int> GetTodayCardIdAndWeight(TodayCardType type, int dayIndex) =>
-    [
-        .. from entry in todayCardIdAndWeightFinder.GetValueOrDefault((int)type) ?? []
-           where entry.Days.X <= dayIndex && dayIndex <= entry.Days.Y
-           let cardId = entry.IdAndWeight.X
-           select new Vector2Int(cardId, entry.IdAndWeight.Y + todayCardIdAndTags[cardId].Sum(GetLuck)),
-    ];
+    public List<Vector2Int> GetTodayCardIdAndWeight(TodayCardType type, int dayIndex)
+    {
+        var candidates = new List<Vector2Int>();
+        foreach (var chance in todayCardIdAndWeightFinder.GetValueOrDefault((int)type) ?? [])
+        {
+            if (chance.Days.X <= dayIndex && dayIndex <= chance.Days.Y)
+            {
+                var (weight, tags) = (chance.Weight, todayCardIdAndTags[chance.CardId]);
+                for (var i = 0; i < tags.Count; i++)
+                {
+                    weight += GetLuck(tags[i]);
+                }
+
+                candidates.Add(new(chance.CardId, weight));
+            }
+        }
+
+        return candidates;
+    }
 
     /// <summary>Draws a size class and then a card of it, <paramref name="capacity"/> times. A card may repeat.</summary>
     public List<int> RandomTodayCardsIds(int dayIndex, int capacity)
     {
-        var candidates = Enum.GetValues<TodayCardType>().ToDictionary(size => size, size => GetTodayCardIdAndWeight(size, dayIndex));
-        var sizeWeights = GetSizeWeights(dayIndex).FindAll(size => candidates[(TodayCardType)size.X].Count > 0);
+        // Indexed by the size class's number.
+        List<Vector2Int>[] candidates =
+        [
+            GetTodayCardIdAndWeight(TodayCardType.Small, dayIndex),
+            GetTodayCardIdAndWeight(TodayCardType.Middle, dayIndex),
+            GetTodayCardIdAndWeight(TodayCardType.Large, dayIndex),
+        ];
+        var sizeWeights = GetSizeWeights(dayIndex).FindAll(size => candidates[size.X].Count > 0);
         var cardIds = new List<int>();
         for (var i = 0; i < capacity; i++)
         {
-            if (DrawByWeight(sizeWeights) is { } size && DrawByWeight(candidates[(TodayCardType)size]) is { } cardId and not 0)
+            if (DrawByWeight(sizeWeights) is { } size && DrawByWeight(candidates[size]) is { } cardId and not 0)
             {
                 cardIds.Add(cardId);
             }
@@ -49,10 +68,11 @@ public sealed partial class RofManagerConfig
     public int FindTodayCardWeight(string cardName) => todayCardNameAndWeightFinder.GetValueOrDefault(cardName);
 
     /// <summary>A rare version is worth as much as the card that it replaces.</summary>
-    public float FindTodayCardPopularity(int cardStId) => todayCardNameAndPopularityFinder.GetValueOrDefault(GetCardName(cardStId));
+    public float FindTodayCardPopularity(int cardStId) =>
+        todayCardNameAndPopularityFinder.GetValueOrDefault(GetCardName(cardStId))?.Popularity ?? 0;
 
     public (AreaType Area, bool IsOnLand) FindTodayCardHabitat(string cardName) =>
-        todayCardHabitatFinder.GetValueOrDefault(cardName, (AreaType.Forest, true));
+        todayCardHabitatFinder.GetValueOrDefault(cardName) is { } chance ? (chance.Area, chance.IsOnLand) : (AreaType.Forest, true);
 
     /// <summary>How many failed tries a card of the day puts up with; −1 for any other card.</summary>
     public int GetPickFailableTimes(int cardId) => todayCardIdAndFailableTimes.GetValueOrDefault(cardId, NotPickable);
@@ -79,19 +99,24 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofTodayCardTable.Rows)
         {
-            var sizeClass = GetOrCreate(todayCardIdAndWeightFinder, (int)row.type.ToEnum<TodayCardType>());
             var cardId = FindCard(row.name, $"每日随机事件{row.ID}");
-            sizeClass.Add((new(cardId, row.weight), ToVector2Int(row.fromDayTo.Replace('，', ','))));
+            var chance = new TodayCardChance(row, cardId, ToVector2Int(row.fromDayTo.Replace('，', ',')));
+            GetOrCreate(todayCardIdAndWeightFinder, (int)row.type.ToEnum<TodayCardType>()).Add(chance);
             todayCardIdAndFailableTimes.TryAdd(cardId, row.failbleTimes);
-            GetOrCreate(todayCardIdAndTags, cardId).AddRange(row.tags.Split(ListSeparator).Select(EnumUtil.ToEnum<TodayCardTag>));
-            todayCardNameAndWeightFinder[row.name] = row.weight;
-            todayCardNameAndPopularityFinder[row.name] = row.popularity;
-            if (RofCardTable.GetDataByID(FindCard(row.name, "TodayCard")) is { } card && !IsNull(card.rareVersion))
+            var tags = GetOrCreate(todayCardIdAndTags, cardId);
+            foreach (var tag in row.tags.Split(ListSeparator))
             {
-                todayCardNameAndPopularityFinder[card.rareVersion] = row.popularity;
+                tags.Add(tag.ToEnum<TodayCardTag>());
             }
 
-            todayCardHabitatFinder[row.name] = (row.areaType.ToEnum<AreaType>(), ToBool(row.isOnLand));
+            todayCardNameAndWeightFinder[row.name] = row.weight;
+            todayCardNameAndPopularityFinder[row.name] = chance;
+            if (RofCardTable.GetDataByID(FindCard(row.name, "TodayCard")) is { } card && !IsNull(card.rareVersion))
+            {
+                todayCardNameAndPopularityFinder[card.rareVersion] = chance;
+            }
+
+            todayCardHabitatFinder[row.name] = chance;
         }
     }
 }

@@ -30,9 +30,8 @@ public sealed class RofAchievementRow : IRofBase
     /// <summary>Skin coins.</summary>
     public long reward { get; private set; }
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         des = cells.ReadText();
@@ -43,6 +42,5 @@ public sealed class RofAchievementRow : IRofBase
         clearUntilType = cells.ReadText();
         when = cells.ReadText();
         reward = cells.ReadLong();
-        return cells.Offset;
     }
 }

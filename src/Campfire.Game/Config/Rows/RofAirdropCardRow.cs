@@ -22,9 +22,8 @@ public sealed class RofAirdropCardRow : IRofBase
     /// <summary>Card names separated by "，"; the player must hold one of them.</summary>
     public string conditions { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         num = cells.ReadInt();
@@ -33,6 +32,5 @@ public sealed class RofAirdropCardRow : IRofBase
         index = cells.ReadInt();
         family = cells.ReadText();
         conditions = cells.ReadText();
-        return cells.Offset;
     }
 }

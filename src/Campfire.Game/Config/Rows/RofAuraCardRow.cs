@@ -12,13 +12,11 @@ public sealed class RofAuraCardRow : IRofBase
 
     public string des { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         effects = cells.ReadText();
         des = cells.ReadText();
-        return cells.Offset;
     }
 }

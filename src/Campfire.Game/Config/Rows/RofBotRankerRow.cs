@@ -19,15 +19,13 @@ public sealed class RofBotRankerRow : IRofBase
     /// <summary>The board's size, relative to the last row's factor.</summary>
     public float countFactor { get; private set; }
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         reward = cells.ReadInt();
         titleAlias = cells.ReadText();
         namesAI = cells.ReadText();
         overReasonAI = cells.ReadText();
         countFactor = cells.ReadFloat();
-        return cells.Offset;
     }
 }

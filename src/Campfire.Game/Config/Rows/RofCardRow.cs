@@ -44,9 +44,8 @@ public sealed class RofCardRow : IRofBase
     /// <summary>The card that now and then appears in this one's place.</summary>
     public string rareVersion { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         type = cells.ReadText();
@@ -63,6 +62,5 @@ public sealed class RofCardRow : IRofBase
         size = cells.ReadText();
         kind = cells.ReadText();
         rareVersion = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -19,9 +19,8 @@ public sealed class RofCombineNameRow : IRofBase
 
     public string transBOnRightHand { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         nameA = cells.ReadText();
         slotNameB = cells.ReadText();
@@ -30,6 +29,5 @@ public sealed class RofCombineNameRow : IRofBase
         transBOnLeftHand = cells.ReadText();
         transAOnRightHand = cells.ReadText();
         transBOnRightHand = cells.ReadText();
-        return cells.Offset;
     }
 }

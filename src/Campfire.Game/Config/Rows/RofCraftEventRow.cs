@@ -14,14 +14,12 @@ public sealed class RofCraftEventRow : IRofBase
 
     public string des { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         card = cells.ReadText();
         weight = cells.ReadInt();
         callEvent = cells.ReadText();
         des = cells.ReadText();
-        return cells.Offset;
     }
 }

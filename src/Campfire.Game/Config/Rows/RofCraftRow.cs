@@ -51,9 +51,8 @@ public sealed class RofCraftRow : IRofBase
     /// <summary>Whether auto-crafting puts the same materials back on the bench.</summary>
     public string continueCraft { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         matA = cells.ReadText();
         matASlot = cells.ReadText();
@@ -74,6 +73,5 @@ public sealed class RofCraftRow : IRofBase
         craftingStackable = cells.ReadText();
         tags = cells.ReadText();
         continueCraft = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -15,15 +15,13 @@ public sealed class RofCraftTipRow : IRofBase
 
     public string des { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         matA = cells.ReadText();
         matASlot = cells.ReadText();
         matB = cells.ReadText();
         matBSlot = cells.ReadText();
         des = cells.ReadText();
-        return cells.Offset;
     }
 }

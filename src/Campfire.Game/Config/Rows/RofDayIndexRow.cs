@@ -18,15 +18,13 @@ public sealed class RofDayIndexRow : IRofBase
     /// <summary>A <see cref="SeasonType"/>.</summary>
     public string seasonType { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         large = cells.ReadInt();
         middle = cells.ReadInt();
         small = cells.ReadInt();
         costCalorie = cells.ReadInt();
         seasonType = cells.ReadText();
-        return cells.Offset;
     }
 }

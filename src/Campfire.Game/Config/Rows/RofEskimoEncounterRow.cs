@@ -35,9 +35,8 @@ public sealed class RofEskimoEncounterRow : IRofBase
 
     public string story_3 { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         missionDes = cells.ReadText();
         backRate = cells.ReadInt();
@@ -53,6 +52,5 @@ public sealed class RofEskimoEncounterRow : IRofBase
         story_1 = cells.ReadText();
         story_2 = cells.ReadText();
         story_3 = cells.ReadText();
-        return cells.Offset;
     }
 }

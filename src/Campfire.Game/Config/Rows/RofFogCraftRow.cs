@@ -27,9 +27,8 @@ public sealed class RofFogCraftRow : IRofBase
 
     public string tags { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         matA = cells.ReadText();
         matASlot = cells.ReadText();
@@ -42,6 +41,5 @@ public sealed class RofFogCraftRow : IRofBase
         resD = cells.ReadText();
         resDslot = cells.ReadText();
         tags = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -25,9 +25,8 @@ public sealed class RofFoxSkinRow : IRofBase
     /// <summary>The title that the skin unlocks; empty for none.</summary>
     public string suitTitleName { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         des = cells.ReadText();
@@ -38,6 +37,5 @@ public sealed class RofFoxSkinRow : IRofBase
         transOnFat = cells.ReadText();
         transOnSkinny = cells.ReadText();
         suitTitleName = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -13,13 +13,11 @@ public sealed class RofGameOverRow : IRofBase
 
     public string tips { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         eventType = cells.ReadText();
         tips = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -10,12 +10,10 @@ public sealed class RofGuideRow : IRofBase
     /// <summary>Empty hides the text box.</summary>
     public string tips { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         tips = cells.ReadText();
-        return cells.Offset;
     }
 }

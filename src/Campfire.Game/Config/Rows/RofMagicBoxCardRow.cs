@@ -19,9 +19,8 @@ public sealed class RofMagicBoxCardRow : IRofBase
     /// <summary>Whether the row is left out while the player holds its card.</summary>
     public string isOnly { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         num = cells.ReadInt();
@@ -29,6 +28,5 @@ public sealed class RofMagicBoxCardRow : IRofBase
         requiredValue = cells.ReadInt();
         des = cells.ReadText();
         isOnly = cells.ReadText();
-        return cells.Offset;
     }
 }

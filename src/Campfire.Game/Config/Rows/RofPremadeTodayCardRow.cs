@@ -14,13 +14,11 @@ public sealed class RofPremadeTodayCardRow : IRofBase
     /// <summary>A card put into the knapsack on that day.</summary>
     public string aura { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         todayCards = cells.ReadText();
         auraDes = cells.ReadText();
         aura = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -14,14 +14,12 @@ public sealed class RofPrepareCardRow : IRofBase
     /// <summary>The zone of the preparation screen.</summary>
     public int zoom { get; private set; }
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         des = cells.ReadText();
         num = cells.ReadInt();
         zoom = cells.ReadInt();
-        return cells.Offset;
     }
 }

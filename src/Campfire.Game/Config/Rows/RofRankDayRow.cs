@@ -21,9 +21,8 @@ public sealed class RofRankDayRow : IRofBase
 
     public string titleAlias { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         dayLeft = cells.ReadInt();
         dayRight = cells.ReadInt();
@@ -32,6 +31,5 @@ public sealed class RofRankDayRow : IRofBase
         bg = cells.ReadText();
         reward = cells.ReadInt();
         titleAlias = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -31,9 +31,8 @@ public sealed class RofRoleSkinRow : IRofBase
 
     public string unlockCondition { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         des = cells.ReadText();
@@ -45,6 +44,5 @@ public sealed class RofRoleSkinRow : IRofBase
         partialPrice_3 = cells.ReadLong();
         partialPrice_4 = cells.ReadLong();
         unlockCondition = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -19,9 +19,8 @@ public sealed class RofSpecialEggCardRow : IRofBase
 
     public string des_2 { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         numbers = cells.ReadText();
@@ -29,6 +28,5 @@ public sealed class RofSpecialEggCardRow : IRofBase
         tag = cells.ReadText();
         des_1 = cells.ReadText();
         des_2 = cells.ReadText();
-        return cells.Offset;
     }
 }

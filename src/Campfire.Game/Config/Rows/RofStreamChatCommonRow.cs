@@ -12,13 +12,11 @@ public sealed class RofStreamChatCommonRow : IRofBase
     /// <summary>The group; "Autumn" and "Winter" are the idle chat of the seasons.</summary>
     public string streamEventType { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         content = cells.ReadText();
         typeDes = cells.ReadText();
         streamEventType = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -16,15 +16,13 @@ public sealed class RofStreamChatRow : IRofBase
 
     public string publicTypeDes { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         content = cells.ReadText();
         typeDes = cells.ReadText();
         streamEventType = cells.ReadText();
         publicType = cells.ReadText();
         publicTypeDes = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -35,9 +35,8 @@ public sealed class RofStreamPopularityRow : IRofBase
     /// <summary>Whether the times are counted for each day rather than for the run.</summary>
     public string isClearByNextDay { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         triggerWhen = cells.ReadText();
         streamEventType = cells.ReadText();
@@ -53,6 +52,5 @@ public sealed class RofStreamPopularityRow : IRofBase
         trigger_9 = cells.ReadFloat();
         trigger_10 = cells.ReadFloat();
         isClearByNextDay = cells.ReadText();
-        return cells.Offset;
     }
 }

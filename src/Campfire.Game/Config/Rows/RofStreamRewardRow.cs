@@ -13,13 +13,11 @@ public sealed class RofStreamRewardRow : IRofBase
     /// <summary>An airdrop's index, or "Card:Weight|…" for a collection.</summary>
     public string rewardParam { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         targetPopularity = cells.ReadLong();
         rewardType = cells.ReadText();
         rewardParam = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -16,15 +16,13 @@ public sealed class RofTitleRow : IRofBase
 
     public string condition { get; private set; } = "";
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         effects = cells.ReadText();
         effectsDes = cells.ReadText();
         des = cells.ReadText();
         condition = cells.ReadText();
-        return cells.Offset;
     }
 }

@@ -28,9 +28,8 @@ public sealed class RofTodayCardRow : IRofBase
 
     public float popularity { get; private set; }
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         weight = cells.ReadInt();
@@ -41,6 +40,5 @@ public sealed class RofTodayCardRow : IRofBase
         areaType = cells.ReadText();
         isOnLand = cells.ReadText();
         popularity = cells.ReadFloat();
-        return cells.Offset;
     }
 }

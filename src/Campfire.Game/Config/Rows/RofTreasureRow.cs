@@ -13,13 +13,11 @@ public sealed class RofTreasureRow : IRofBase
     /// <summary>Skin coins.</summary>
     public long value { get; private set; }
 
-    public int ReadBody(byte[] data, int offset)
+    public void ReadBody(ref RofCellReader cells)
     {
-        var cells = new RofCellReader(data, offset);
         ID = cells.ReadInt();
         name = cells.ReadText();
         quality = cells.ReadText();
         value = cells.ReadLong();
-        return cells.Offset;
     }
 }
