@@ -12,7 +12,7 @@ public sealed class AssetBundle
     private AssetBundle(string filePath, ZipArchive archive)
     {
         FilePath = filePath;
-        _entries = Index(archive.Entries.Select(entry => new BundleEntry(this, entry.FullName, entry.Comment)));
+        _entries = Index(archive.Entries.Select(entry => new BundleEntry(this, entry.FullName, entry.Comment, entry.Length)));
     }
 
     public string FilePath { get; }

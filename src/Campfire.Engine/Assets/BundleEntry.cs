@@ -4,8 +4,11 @@ using System.Xml;
 
 namespace Campfire.Engine;
 
-/// <summary>One file in a bundle. The bundle is opened for each read, so no handle keeps it from being replaced.</summary>
-internal sealed class BundleEntry(AssetBundle bundle, string fileName, string note)
+/// <summary>
+/// One file in a bundle. The bundle is opened for each read, so no handle keeps it from being replaced; only a streamed
+/// sound holds it open, while it plays.
+/// </summary>
+internal sealed class BundleEntry(AssetBundle bundle, string fileName, string note, long length)
 {
     private object? _asset;
 
@@ -18,6 +21,9 @@ internal sealed class BundleEntry(AssetBundle bundle, string fileName, string no
     public string Note { get; } = note;
 
     public AssetKind Kind { get; } = AssetKind.For(fileName);
+
+    /// <summary>In bytes, as the table of contents gave it.</summary>
+    public long Length { get; } = length;
 
     public static bool IsReadFailure(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or InvalidDataException or FormatException
@@ -33,16 +39,34 @@ internal sealed class BundleEntry(AssetBundle bundle, string fileName, string no
     public byte[] ReadBytes()
     {
         using var archive = ZipFile.OpenRead(Bundle.FilePath);
-        var entry = archive.GetEntry(fileName) ?? throw new InvalidDataException("The bundle no longer holds it.");
-        if (entry.Length is < 0 or > AssetBundle.MaxEntryLength)
-        {
-            throw new InvalidDataException("Its stated length is impossible.");
-        }
-
+        var entry = Find(archive);
         var bytes = new byte[entry.Length];
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    /// <summary>The file from its start, read as it is needed. Disposing the stream closes the bundle.</summary>
+    public Stream OpenRead()
+    {
+        var archive = ZipFile.OpenRead(Bundle.FilePath);
+        try
+        {
+            return new BundleEntryStream(archive, Find(archive).Open());
+        }
+        catch
+        {
+            archive.Dispose();
+            throw;
+        }
+    }
+
+    private ZipArchiveEntry Find(ZipArchive archive)
+    {
+        var entry = archive.GetEntry(fileName) ?? throw new InvalidDataException("The bundle no longer holds it.");
+        return entry.Length is < 0 or > AssetBundle.MaxEntryLength
+            ? throw new InvalidDataException("Its stated length is impossible.")
+            : entry;
     }
 
     private T? Attempt<T>(Func<T> read)
