@@ -46,6 +46,7 @@ internal sealed class RasterCache : IDisposable
         _ = AheadPainter.Run(static () =>
         {
             NativeHeap.GiveBack();
+            Fonts.GiveBack();
             return true;
         });
     }
