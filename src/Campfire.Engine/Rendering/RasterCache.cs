@@ -46,7 +46,6 @@ internal sealed class RasterCache : IDisposable
         _ = AheadPainter.Run(static () =>
         {
             NativeHeap.GiveBack();
-            Fonts.GiveBack();
             return true;
         });
     }

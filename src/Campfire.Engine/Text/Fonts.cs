@@ -15,7 +15,6 @@ public static class Fonts
     private static readonly string[] Families = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Noto Sans SC", "Source Han Sans SC"];
     private static readonly Lazy<SKTypeface?> Found = new(Find);
     private static readonly Dictionary<Rune, float> Advances = [];
-    private static MappedFont? _mapped;
 
     static Fonts() => SKGraphics.SetFontCacheCountLimit(MostSizesKept);
 
@@ -40,33 +39,9 @@ public static class Fonts
         return advance * size;
     }
 
-    private static SKTypeface? Find()
-    {
-        var found = Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(HasHan)
-            ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], '篝');
-        return found is null ? null : OwnMapped(found);
-    }
-
-    /// <summary>Hands back the pages that glyphs were read from, when the font's file is mapped here.</summary>
-    internal static void GiveBack() => _mapped?.GiveBack();
-
-    /// <summary>The same face, from a mapping of the game's own, whose pages it can hand back.</summary>
-    private static SKTypeface OwnMapped(SKTypeface found)
-    {
-        if (FontFile.FindBold(found.FamilyName) is not { } file || MappedFont.Open(file.Path, file.Index) is not ({ } mapped, { } face))
-        {
-            return found;
-        }
-
-        if (face.FamilyName == found.FamilyName && face.FontStyle.Weight == found.FontStyle.Weight && HasHan(face))
-        {
-            _mapped = mapped;
-            return face;
-        }
-
-        // Skia may still hold the face that was tried, so its mapping stays.
-        return found;
-    }
+    private static SKTypeface? Find() =>
+        Families.Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold)).FirstOrDefault(HasHan)
+        ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["zh-Hans"], '篝');
 
     private static bool HasHan(SKTypeface? typeface)
     {
