@@ -17,7 +17,7 @@ public sealed class AssetBundle
     private AssetBundle(string filePath, ZipArchive archive)
     {
         (FilePath, _archive) = (filePath, archive);
-        _entries = Index(archive.Entries.Select(entry => new BundleEntry(this, entry.FullName, entry.Comment)));
+        _entries = Index(archive.Entries.Select(entry => new BundleEntry(this, entry.FullName, entry.Comment, entry.Length)));
     }
 
     public string FilePath { get; }
@@ -97,18 +97,39 @@ public sealed class AssetBundle
         return ReadBytes(archive, fileName);
     }
 
+    /// <summary>
+    /// An entry from its start, read as it is needed, from the file opened afresh, so that a long read on another thread
+    /// never holds up the others. Disposing the stream closes that file.
+    /// </summary>
+    internal Stream OpenRead(string fileName)
+    {
+        var archive = Open(FilePath);
+        try
+        {
+            return new BundleEntryStream(archive, Find(archive, fileName).Open());
+        }
+        catch
+        {
+            archive.Dispose();
+            throw;
+        }
+    }
+
     private static byte[] ReadBytes(ZipArchive archive, string fileName)
     {
-        var entry = archive.GetEntry(fileName) ?? throw new InvalidDataException("The bundle no longer holds it.");
-        if (entry.Length is < 0 or > MaxEntryLength)
-        {
-            throw new InvalidDataException("Its stated length is impossible.");
-        }
-
+        var entry = Find(archive, fileName);
         var bytes = new byte[entry.Length];
         using var stream = entry.Open();
         stream.ReadExactly(bytes);
         return bytes;
+    }
+
+    private static ZipArchiveEntry Find(ZipArchive archive, string fileName)
+    {
+        var entry = archive.GetEntry(fileName) ?? throw new InvalidDataException("The bundle no longer holds it.");
+        return entry.Length is < 0 or > MaxEntryLength
+            ? throw new InvalidDataException("Its stated length is impossible.")
+            : entry;
     }
 
     private static ILookup<string, BundleEntry> Index(IEnumerable<BundleEntry> entries) =>

@@ -10,7 +10,9 @@ internal sealed record AssetKind(string Extension, Type Type, Func<BundleEntry, 
     [
         Of(".png", Sprite.FromEntry),
         Of(".atlas", SpriteAtlas.FromEntry),
-        Of(".wav", entry => new AudioClip(entry.Name, entry.ReadBytes())),
+        Of(".wav", entry => entry.Length > AudioClip.StreamedAbove
+            ? new AudioClip(entry.Name, entry.Length, entry.OpenRead)
+            : new AudioClip(entry.Name, entry.ReadBytes())),
         Of(".skeleton", entry => SkeletonReader.Read(entry.Name, entry.ReadText())),
         Of(".material", entry => Material.Parse(entry.Name, entry.ReadText())),
         Of(".manifest", entry => AssetBundleManifest.Parse(entry.ReadText())),

@@ -3,8 +3,8 @@ using System.Xml;
 
 namespace Campfire.Engine;
 
-/// <summary>One file in a bundle.</summary>
-internal sealed class BundleEntry(AssetBundle bundle, string fileName, string note)
+/// <summary>One file in a bundle. Only a streamed sound holds a file of its own open, while it plays.</summary>
+internal sealed class BundleEntry(AssetBundle bundle, string fileName, string note, long length)
 {
     private object? _asset;
 
@@ -18,6 +18,9 @@ internal sealed class BundleEntry(AssetBundle bundle, string fileName, string no
 
     public AssetKind Kind { get; } = AssetKind.For(fileName);
 
+    /// <summary>In bytes, as the table of contents gave it.</summary>
+    public long Length { get; } = length;
+
     public static bool IsReadFailure(Exception exception) =>
         exception is IOException or UnauthorizedAccessException or InvalidDataException or FormatException
             or XmlException or JsonException;
@@ -30,6 +33,9 @@ internal sealed class BundleEntry(AssetBundle bundle, string fileName, string no
     public string ReadText() => TextAsset.Decode(ReadBytes());
 
     public byte[] ReadBytes() => Bundle.ReadBytes(fileName);
+
+    /// <summary>The file from its start, read as it is needed. Disposing the stream closes the file.</summary>
+    public Stream OpenRead() => Bundle.OpenRead(fileName);
 
     private T? Attempt<T>(Func<T> read)
         where T : class

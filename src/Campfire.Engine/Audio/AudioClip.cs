@@ -2,33 +2,72 @@ using System.Runtime.InteropServices;
 
 namespace Campfire.Engine;
 
-/// <summary>A sound, kept as the mono 16-bit WAV file that it was loaded from.</summary>
+/// <summary>
+/// A sound from a mono 16-bit WAV file. A short one is held whole; a long one, such as music, stays in its file and is read
+/// in blocks while it plays.
+/// </summary>
 public sealed class AudioClip
 {
-    private const int HeaderLength = 44;
+    internal const int HeaderLength = 44;
+
+    /// <summary>Longer files are streamed: about ten seconds of sound.</summary>
+    internal const long StreamedAbove = 640 << 10;
+
     private const int SampleRateOffset = 24;
 
-    private readonly byte[] _wav;
+    private readonly byte[]? _wav;
+    private readonly Func<Stream>? _open;
 
     public AudioClip(string name, byte[] wav)
     {
-        SampleRate = wav.Length >= HeaderLength ? BitConverter.ToInt32(wav, SampleRateOffset) : 0;
-        if (SampleRate <= 0 || !wav.AsSpan().StartsWith(Header(wav.Length - HeaderLength, SampleRate)))
+        (SampleRate, SampleCount) = Check(wav.AsSpan(0, Math.Min(wav.Length, HeaderLength)), wav.Length);
+        (Name, _wav) = (name, wav);
+    }
+
+    /// <summary>A clip that reads a file of that length anew from <paramref name="open"/> each time it is played.</summary>
+    internal AudioClip(string name, long fileLength, Func<Stream> open, int blockSamples = ClipStream.BlockSamples)
+    {
+        Span<byte> header = stackalloc byte[HeaderLength];
+        using (var stream = open())
         {
-            throw new InvalidDataException("Not a plain mono 16-bit WAV file.");
+            header = header[..stream.ReadAtLeast(header, HeaderLength, throwOnEndOfStream: false)];
         }
 
-        (Name, _wav) = (name, wav);
+        (SampleRate, SampleCount) = Check(header, fileLength);
+        (Name, _open, BlockSamples) = (name, open, blockSamples);
     }
 
     public string Name { get; }
 
     public int SampleRate { get; }
 
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(_wav.AsSpan(HeaderLength));
+    public int SampleCount { get; }
 
     /// <summary>In seconds.</summary>
-    public float Length => (float)Samples.Length / SampleRate;
+    public float Length => (float)SampleCount / SampleRate;
+
+    /// <summary>Whether the clip is read from its file while it plays.</summary>
+    public bool IsStreamed => _open is not null;
+
+    /// <summary>The samples of a clip held whole; empty for a streamed one.</summary>
+    internal ReadOnlySpan<short> Held => _wav is null ? [] : MemoryMarshal.Cast<byte, short>(_wav.AsSpan(HeaderLength));
+
+    /// <summary>The number of samples in each block of a streamed clip.</summary>
+    internal int BlockSamples { get; }
+
+    /// <summary>Every sample; a streamed clip reads its whole file for it.</summary>
+    public short[] ReadSamples()
+    {
+        if (_open is null)
+        {
+            return Held.ToArray();
+        }
+
+        var samples = new short[SampleCount];
+        using var stream = OpenSamples();
+        stream.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
 
     /// <summary>A clip of samples from −1 to 1.</summary>
     public static AudioClip FromSamples(string name, ReadOnlySpan<float> samples, int sampleRate = AudioMixer.SampleRate) =>
@@ -45,6 +84,33 @@ public sealed class AudioClip
         }
 
         return wav;
+    }
+
+    /// <summary>The file of a streamed clip, past its header.</summary>
+    internal Stream OpenSamples()
+    {
+        var stream = _open!();
+        try
+        {
+            stream.ReadExactly(stackalloc byte[HeaderLength]);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
+
+    private static (int SampleRate, int SampleCount) Check(ReadOnlySpan<byte> header, long fileLength)
+    {
+        var sampleRate = header.Length == HeaderLength ? BitConverter.ToInt32(header[SampleRateOffset..]) : 0;
+        if (sampleRate <= 0 || fileLength > int.MaxValue || !header.SequenceEqual(Header((int)fileLength - HeaderLength, sampleRate)))
+        {
+            throw new InvalidDataException("Not a plain mono 16-bit WAV file.");
+        }
+
+        return (sampleRate, (int)(fileLength - HeaderLength) / sizeof(short));
     }
 
     private static byte[] Header(int dataLength, int sampleRate)

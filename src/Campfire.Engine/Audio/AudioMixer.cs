@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Campfire.Engine;
 
 /// <summary>Sums the playing sources into one mono stream. The audio device pulls it from a thread of its own.</summary>
@@ -10,10 +12,12 @@ public static class AudioMixer
 
     internal static readonly Lock Gate = new();
     private static readonly List<AudioSource> Sources = [];
+    private static readonly ConcurrentQueue<string> Failures = new();
 
     static AudioMixer() => StaticState.OnReset(() =>
     {
         HasDevice = false;
+        Failures.Clear();
         foreach (var source in Playing)
         {
             source.Stop();
@@ -57,6 +61,11 @@ public static class AudioMixer
     /// <summary>Called once a frame; moves the sources on when no device does.</summary>
     public static void Advance(float seconds)
     {
+        while (Failures.TryDequeue(out var failure))
+        {
+            Log.Error(failure);
+        }
+
         if (HasDevice)
         {
             return;
@@ -67,6 +76,9 @@ public static class AudioMixer
             Sources[i].Skip(seconds);
         }
     }
+
+    /// <summary>A failure on another thread, logged on the next frame's, since the log belongs to it.</summary>
+    internal static void ReportFailure(string message) => Failures.Enqueue(message);
 
     internal static void OnPlayingChanged(AudioSource source)
     {

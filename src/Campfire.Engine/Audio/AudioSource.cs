@@ -11,6 +11,7 @@ public sealed class AudioSource
     private double _position;
     private float _gain;
     private bool _isPaused;
+    private ClipStream? _stream;
 
     /// <summary>Setting it stops the source.</summary>
     public AudioClip? Clip
@@ -43,7 +44,19 @@ public sealed class AudioSource
         lock (AudioMixer.Gate)
         {
             (_position, _gain, _isPaused) = (0, Volume, false);
-            SetPlaying(Clip is { Samples.Length: > 0 });
+            CloseStream();
+            if (Clip is { IsStreamed: true })
+            {
+                _stream = new ClipStream(Clip);
+
+                // Read ahead at once, so that the device's next call finds the start.
+                if (AudioMixer.HasDevice)
+                {
+                    _stream.PlayingAt(0, Loop);
+                }
+            }
+
+            SetPlaying(Clip is { SampleCount: > 0 });
         }
     }
 
@@ -71,27 +84,46 @@ public sealed class AudioSource
         {
             _isPaused = false;
             SetPlaying(false);
+            CloseStream();
         }
     }
 
+    /// <summary>A streamed clip whose block ahead is not yet read waits where it is, rather than skip what it missed.</summary>
     internal void MixInto(Span<float> output)
     {
-        var samples = Clip!.Samples;
+        var samples = Clip!.Held;
+        var count = Clip.SampleCount;
         var step = (double)Pitch * Clip.SampleRate / AudioMixer.SampleRate;
+        _stream?.PlayingAt((int)_position, Loop);
         for (var i = 0; i < output.Length && IsPlaying; i++)
         {
             var index = (int)_position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : samples[Loop ? 0 : index];
+            var nextIndex = index + 1 < count ? index + 1 : Loop ? 0 : index;
+            short sample, next;
+            if (_stream is null)
+            {
+                (sample, next) = (samples[index], samples[nextIndex]);
+            }
+            else if (!_stream.TryRead(index, out sample) || !_stream.TryRead(nextIndex, out next))
+            {
+                if (_stream.HasFailed)
+                {
+                    Stop();
+                }
+
+                return;
+            }
+
             _gain += (Volume - _gain) * GainSmoothing;
-            output[i] += float.Lerp(samples[index], next, (float)(_position - index)) * _gain / FullScale;
-            Move(step, samples.Length);
+            output[i] += float.Lerp(sample, next, (float)(_position - index)) * _gain / FullScale;
+            Move(step, count);
         }
     }
 
     internal void Skip(float seconds)
     {
         _gain = Volume;
-        Move((double)seconds * Pitch * Clip!.SampleRate, Clip.Samples.Length);
+        Move((double)seconds * Pitch * Clip!.SampleRate, Clip.SampleCount);
     }
 
     private void Move(double samples, int clipLength)
@@ -101,7 +133,17 @@ public sealed class AudioSource
         {
             _position %= clipLength;
             SetPlaying(Loop);
+            if (!Loop)
+            {
+                CloseStream();
+            }
         }
+    }
+
+    private void CloseStream()
+    {
+        _stream?.Close();
+        _stream = null;
     }
 
     private void SetPlaying(bool isPlaying)

@@ -29,7 +29,7 @@ public sealed class AssetBundleTests : IDisposable
         Assert.Equal(new Vector2(4, 2), bundle.LoadAsset<Sprite>("斧头")!.Size);
         Assert.Equal(new Vector2(8, 4), bundle.LoadAsset<Sprite>("FRAME")!.Size);
         Assert.Equal("{\"名\":1}", bundle.LoadAsset<TextAsset>("frame")!.Text);
-        Assert.Equal([0, 16384], bundle.LoadAsset<AudioClip>("Click")!.Samples.ToArray());
+        Assert.Equal([0, 16384], bundle.LoadAsset<AudioClip>("Click")!.ReadSamples());
         Assert.Equal([bundle.LoadAsset<Sprite>("斧头")!], bundle.LoadAssetWithSubAssets("cards"));
         Assert.Null(bundle.LoadAsset<Sprite>("click"));
         Assert.Empty(bundle.LoadAssetWithSubAssets("absent"));

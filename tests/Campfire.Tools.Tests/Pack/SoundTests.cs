@@ -59,7 +59,7 @@ public sealed class SoundTests
     private static AudioClip[] Shipped(string bundle) =>
         [.. AssetBundle.LoadFromFile(Path.Combine(AppContext.BaseDirectory, "AB", bundle + ".ab"))!.LoadAllAssets<AudioClip>()];
 
-    private static double[] Samples(AudioClip clip) => Array.ConvertAll(clip.Samples.ToArray(), sample => sample / 32768.0);
+    private static double[] Samples(AudioClip clip) => Array.ConvertAll(clip.ReadSamples(), sample => sample / 32768.0);
 
     private static double Decibels(double[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 

@@ -50,7 +50,17 @@ internal sealed class RunProbe
             new("30-day run: 99th percentile of all frames", frames.Percentile(99), "ms", SlowLimit),
             new("30-day run: slowest frame", frames.Max(), "ms", SlowestLimit),
             new("30-day run: resident memory after it, without a window", Environment.WorkingSet / 1e6, "MB", MegabytesLimit),
+            new("30-day run: of it, the runtime's heap, committed", GC.GetGCMemoryInfo().TotalCommittedBytes / 1e6, "MB"),
+            new("30-day run: of it, files mapped in", FileMegabytes(), "MB"),
         ];
+    }
+
+    /// <summary>The code, fonts and other files in memory; zero where the system does not tell.</summary>
+    private static double FileMegabytes()
+    {
+        const string Status = "/proc/self/status";
+        var line = File.Exists(Status) ? File.ReadLines(Status).FirstOrDefault(line => line.StartsWith("RssFile:", StringComparison.Ordinal)) : null;
+        return line?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [_, var kilobytes, ..] ? double.Parse(kilobytes) / 1e3 : 0;
     }
 
     /// <summary>The slowest of the moments, and what of it went before drawing.</summary>
