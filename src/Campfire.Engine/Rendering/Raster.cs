@@ -28,6 +28,9 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public bool IsPainted => _bitmap is not null;
 
+    /// <summary>Painted, or being painted ahead.</summary>
+    public bool IsBegun => _bitmap is not null || _ahead is not null;
+
     /// <summary>What painting it cost, which is what dropping it would cost again. Known once painted, also ahead.</summary>
     public double PaintMilliseconds =>
         _ahead is { IsCompletedSuccessfully: true, Result: { } painted } ? painted.Milliseconds : _paintMilliseconds;
