@@ -178,6 +178,23 @@ public sealed class PaintingAheadTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_queued_ahead_behind_a_held_up_painter_thread_is_painted_by_the_frame_that_shows_it()
+    {
+        var sprite = Square(SKColors.Red, 200).Sprite;
+        using var held = new ManualResetEventSlim();
+        _ = AheadPainter.Run(() => held.Wait(TimeSpan.FromMinutes(1)));
+        Prepaint.Sprite(sprite);
+        Stage.Add(new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite }));
+        var frame = Task.Run(Render);
+        var wasQuick = SpinWait.SpinUntil(() => frame.IsCompleted, TimeSpan.FromSeconds(10));
+        held.Set();
+        Assert.True(SpinWait.SpinUntil(() => frame.IsCompleted, TimeSpan.FromMinutes(1)));
+
+        Assert.True(wasQuick, "The frame waited for the painter thread.");
+        Assert.Equal(SKColors.Red, _screen.GetPixel(25, 25));
+    }
+
+    [Fact]
     public void A_picture_that_was_slow_to_paint_outlasts_many_quick_ones_shown_since()
     {
         var slow = new Node().Stretch().Having(new Image { Drawing = new Slow() });
