@@ -30,12 +30,12 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var wanted = PixelSize(rect.Size * ScaleOf(toDevice));
-        var raster = Use(Resolve(drawing, rect.Size, wanted, ref slot));
-        if (raster.Key.Pixels == wanted && toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
+        var wanted = KeyOf(drawing, rect.Size, ScaleOf(toDevice));
+        var raster = Use(Resolve(wanted, ref slot));
+        if (raster.Key.Pixels == wanted.Pixels && toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
         {
             var corner = Vector2.Round(bounds.Min);
-            var place = SKRectI.Create((int)corner.X, (int)corner.Y, wanted.Width, wanted.Height);
+            var place = SKRectI.Create((int)corner.X, (int)corner.Y, wanted.Pixels.Width, wanted.Pixels.Height);
             _stamps.Add(new Stamp(SKRectI.Intersect(_clip, place), color, raster, Matrix3x2.CreateTranslation(corner), IsSnapped: true));
         }
         else
@@ -54,7 +54,7 @@ public sealed class Painter : IDisposable
         var area = VisibleArea(rect.Transform(toDevice));
         if (state.Color.A > 0 && !rect.IsEmpty && area.Width > 0 && area.Height > 0)
         {
-            var raster = Use(Resolve(drawing, rect.Size, PixelSize(rect.Size * ScaleOf(state.ToDevice) * MovingDetail), ref slot));
+            var raster = Use(Resolve(KeyOf(drawing, rect.Size, ScaleOf(state.ToDevice) * MovingDetail), ref slot));
             _stamps.Add(new Stamp(area, state.Color, raster, RasterToLocal(raster, rect) * toDevice));
         }
     }
@@ -84,12 +84,17 @@ public sealed class Painter : IDisposable
         (_clip, _viewScale) = (SKRectI.Create(viewport.Width, viewport.Height), viewport.Scale);
         _frame++;
         _stamps.Clear();
-        _stamps.Add(new Stamp(_clip, background));
-        while (Prepaint.TryTake(out var sprite))
+        while (Prepaint.TryTake(out Sprite sprite))
         {
-            Use(_cache.Get(new RasterKey(sprite, sprite.Size, PixelSize(sprite.Size * _viewScale)))).PaintAhead();
+            Use(_cache.Get(KeyOf(sprite, sprite.Size, new Vector2(_viewScale)))).PaintAhead();
         }
 
+        while (Prepaint.TryTake(out Prepaint.WaitingNode waiting))
+        {
+            PaintAhead(waiting, viewport.CanvasToDevice);
+        }
+
+        _stamps.Add(new Stamp(_clip, background));
         return _stamps;
     }
 
@@ -99,7 +104,31 @@ public sealed class Painter : IDisposable
         _cache.Trim(Math.Max(LeastCacheBytes, CachedScreens * screenBytes), _frame);
     }
 
+    /// <summary>Draws a subtree that is yet to show, for its pictures alone: none of it stays in the frame.</summary>
+    private void PaintAhead(Prepaint.WaitingNode waiting, in Matrix3x2 canvasToDevice)
+    {
+        if (waiting.Node.IsDestroyed)
+        {
+            return;
+        }
+
+        Guard.Run((Painter: this, waiting, ToDevice: waiting.ParentToCanvas * canvasToDevice), static job =>
+            job.waiting.Node.DrawAhead(job.Painter, job.ToDevice, job.waiting.ParentRect));
+        foreach (var stamp in _stamps)
+        {
+            if (stamp.Raster is { } raster)
+            {
+                _cache.NoteAhead(raster);
+                raster.PaintAhead();
+            }
+        }
+
+        _stamps.Clear();
+    }
+
     private static SKRectI Snap(Rect bounds) => SKRectI.Round(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
+
+    private static RasterKey KeyOf(IDrawing drawing, Vector2 size, Vector2 scale) => new(drawing, size, PixelSize(size * scale));
 
     private static SKSizeI PixelSize(Vector2 size) =>
         new(Math.Clamp((int)(size.X + 0.51f), 1, LargestRaster), Math.Clamp((int)(size.Y + 0.51f), 1, LargestRaster));
@@ -120,28 +149,40 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>While a scale is in motion the last raster is stretched; it is painted anew once the size rests.</summary>
-    private Raster Resolve(IDrawing drawing, Vector2 size, SKSizeI wanted, ref RasterSlot slot)
+    private Raster Resolve(RasterKey wanted, ref RasterSlot slot)
     {
-        slot.FramesAtRest = slot.Wanted == wanted ? Math.Min(slot.FramesAtRest + 1, FramesToRest) : 0;
-        slot.Wanted = wanted;
+        var (drawing, size, pixels) = (wanted.Drawing, wanted.Size, wanted.Pixels);
+        slot.FramesAtRest = slot.Wanted == pixels ? Math.Min(slot.FramesAtRest + 1, FramesToRest) : 0;
+        slot.Wanted = pixels;
         if (slot.Raster is not { IsDisposed: false } last || last.Key.Size != size || !last.Key.Drawing.Equals(drawing))
         {
-            return slot.Raster = _cache.Get(new RasterKey(drawing, size, wanted));
+            return slot.Raster = Fresh(wanted);
         }
 
-        if (last.Key.Pixels != wanted && (slot.FramesAtRest == FramesToRest || last.LastFrame < _frame - 1))
+        if (last.Key.Pixels != pixels && slot.FramesAtRest == FramesToRest)
         {
-            return slot.Raster = _cache.Get(new RasterKey(drawing, size, wanted));
+            return slot.Raster = _cache.Get(wanted);
         }
 
-        if (wanted.Width > last.Key.Pixels.Width * MostUpscale)
+        if (last.Key.Pixels != pixels && last.LastFrame < _frame - 1)
         {
-            var unscaled = PixelSize(size * _viewScale);
-            return slot.Raster = _cache.Get(new RasterKey(drawing, size, unscaled.Width > wanted.Width ? unscaled : wanted));
+            return slot.Raster = Fresh(wanted);
+        }
+
+        if (pixels.Width > last.Key.Pixels.Width * MostUpscale)
+        {
+            var unscaled = KeyOf(drawing, size, new Vector2(_viewScale));
+            return slot.Raster = _cache.Get(unscaled.Pixels.Width > pixels.Width ? unscaled : wanted);
         }
 
         return last;
     }
+
+    /// <summary>
+    /// For a drawing that appears, or reappears, at a new size: the raster of that size if there is one, or else a finer
+    /// one painted ahead, such as at the resting size of a popup that opens growing. That stands in until the size rests.
+    /// </summary>
+    private Raster Fresh(RasterKey key) => _cache.Find(key) ?? _cache.FinerAhead(key) ?? _cache.Get(key);
 
     public readonly struct ClipScope(Painter? painter, SKRectI outer) : IDisposable
     {

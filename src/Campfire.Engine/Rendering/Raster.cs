@@ -28,6 +28,9 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public bool IsPainted => _bitmap is not null;
 
+    /// <summary>Painted, or being painted ahead.</summary>
+    public bool IsBegun => _bitmap is not null || _ahead is not null;
+
     /// <summary>What painting it cost, which is what dropping it would cost again. Known once painted, also ahead.</summary>
     public double PaintMilliseconds =>
         _ahead is { IsCompletedSuccessfully: true, Result: { } painted } ? painted.Milliseconds : _paintMilliseconds;
@@ -44,7 +47,7 @@ internal sealed class Raster(RasterKey key) : IDisposable
     /// </summary>
     public bool CanPaintAhead => key.Drawing is Sprite or Box || key.Drawing is TextLayout { HasPictures: false };
 
-    /// <summary>Starts painting it on another thread; the frame that shows it takes the result, or waits for the rest.</summary>
+    /// <summary>Starts painting it on another thread; the frame that shows it takes the result, or the work if not yet begun.</summary>
     public void PaintAhead()
     {
         if (_bitmap is null && _ahead is null && !IsDisposed && CanPaintAhead)
@@ -65,22 +68,19 @@ internal sealed class Raster(RasterKey key) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Paints it before it shows. The frame waits only for a picture that the painter's thread has begun, never behind the
+    /// others queued there, such as the backdrops and notices of a coming night.
+    /// </summary>
     public void PaintOnce()
     {
-        if (_bitmap is not null)
+        PaintUnlessBegun();
+        if (_bitmap is null)
         {
-            return;
+            var painted = _ahead!.Result;
+            (_ahead, _aheadBitmap) = (null, null);
+            Publish(painted ?? Paint(key, NewBitmap(key), offFrame: false));
         }
-
-        if (_ahead is null)
-        {
-            PaintUnlessBegun();
-            return;
-        }
-
-        var painted = _ahead.Result;
-        (_ahead, _aheadBitmap) = (null, null);
-        Publish(painted ?? Paint(key, NewBitmap(key), offFrame: false));
     }
 
     /// <summary>Its pixels are freed on the painter's thread, after any painting ahead: a trim drops dozens at once.</summary>

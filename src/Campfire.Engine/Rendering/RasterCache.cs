@@ -8,7 +8,11 @@ internal sealed class RasterCache : IDisposable
 {
     private const int FramesKeptPerMillisecond = 300;
 
+    // A stand-in is at most twice as fine, which a bilinear filter still shows exactly.
+    private const int FinestStandIn = 2;
+
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
+    private readonly Dictionary<(IDrawing Drawing, Vector2 Size), Raster> _paintedAhead = [];
     private readonly List<Raster> _order = [];
 
     public long Bytes { get; private set; }
@@ -23,6 +27,19 @@ internal sealed class RasterCache : IDisposable
 
         return raster;
     }
+
+    public Raster? Find(RasterKey key) => _rasters.GetValueOrDefault(key);
+
+    /// <summary>Notes a raster that a node yet to show has had painted ahead, at the size at which it will rest.</summary>
+    public void NoteAhead(Raster raster) => _paintedAhead[(raster.Key.Drawing, raster.Key.Size)] = raster;
+
+    /// <summary>The drawing's latest raster painted ahead, if it is finer and begun.</summary>
+    public Raster? FinerAhead(RasterKey key) =>
+        _paintedAhead.GetValueOrDefault((key.Drawing, key.Size)) is { IsBegun: true, Key.Pixels: var pixels } raster
+        && pixels.Width >= key.Pixels.Width && pixels.Height >= key.Pixels.Height
+        && pixels.Width <= FinestStandIn * key.Pixels.Width && pixels.Height <= FinestStandIn * key.Pixels.Height
+            ? raster
+            : null;
 
     /// <summary>Trims below the budget, so that the sort is rare. What the frame showed is never dropped.</summary>
     public void Trim(long budget, long frame)
@@ -73,6 +90,11 @@ internal sealed class RasterCache : IDisposable
     private void Drop(Raster raster)
     {
         _rasters.Remove(raster.Key);
+        if (_paintedAhead.GetValueOrDefault((raster.Key.Drawing, raster.Key.Size)) == raster)
+        {
+            _paintedAhead.Remove((raster.Key.Drawing, raster.Key.Size));
+        }
+
         Bytes -= raster.Bytes;
         raster.Dispose();
     }

@@ -67,11 +67,18 @@ public sealed partial class Node
     internal void Draw(Painter painter, Matrix3x2 parentToDevice, Rect parentRect, Color tint)
     {
         tint *= Tint * new Color(Brightness, Brightness, Brightness, Alpha);
-        if (!ActiveSelf || tint.A <= 0)
+        if (ActiveSelf && tint.A > 0)
         {
-            return;
+            DrawShown(painter, parentToDevice, parentRect, tint);
         }
+    }
 
+    /// <summary>Draws the subtree though this node itself be hidden or clear, as painting it ahead of its showing needs.</summary>
+    internal void DrawAhead(Painter painter, Matrix3x2 parentToDevice, Rect parentRect) =>
+        DrawShown(painter, parentToDevice, parentRect, Color.White);
+
+    private void DrawShown(Painter painter, Matrix3x2 parentToDevice, Rect parentRect, Color tint)
+    {
         var rect = RectIn(parentRect.Size);
         var toDevice = LocalToView(parentRect) * parentToDevice;
         foreach (var component in _components)

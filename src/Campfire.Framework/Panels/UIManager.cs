@@ -40,6 +40,31 @@ public sealed partial class UIManager : ManagerMonoBase<UIManager>
     }
 
     /// <summary>
+    /// Readies a panel that is soon to open, such as a notice that the night brings: it waits built in the pool, with its
+    /// pictures painted ahead as they will show in that layer. One that is open already is left alone.
+    /// </summary>
+    public void PaintAhead<T>(UIParentType parentType)
+        where T : UIBase
+    {
+        var uiName = typeof(T).Name;
+        if (openedUIDic.Live(uiName) is not null || GetPanelParent(parentType) is not { } parent)
+        {
+            return;
+        }
+
+        // Shown, even for a moment, it would start its opening animations.
+        Template.Register(typeof(T).Assembly);
+        var pool = ObjectPoolManager.Instance;
+        if (pool.PeekObjectInPoolByAB(uiName, CorePathConstant.GetUIPath("")) is { } node)
+        {
+            node.SetParent(parent);
+            node.UpdateLayout();
+            Prepaint.Node(node);
+            node.SetParent(pool.Node);
+        }
+    }
+
+    /// <summary>
     /// Opens a view that stands in another template, in its place there. It is closed first, so its <c>OnClose</c> runs.
     /// A view that was closed into the pool meanwhile comes back to that place.
     /// </summary>

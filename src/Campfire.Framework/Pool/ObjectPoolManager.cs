@@ -32,6 +32,26 @@ public sealed class ObjectPoolManager : ManagerMonoBase<ObjectPoolManager>
     public Node? TryGetObjectFromPoolByAB(string objType, bool isTemp = false) =>
         Pools(isTemp).GetValueOrDefault(objType)?.Peek() is { } node ? Withdraw(objType, node, isTemp) : null;
 
+    /// <summary>
+    /// The node that <see cref="GetObjectFromPoolByAB"/> would hand out next, left hidden in the pool; a new one is made
+    /// and pooled if there is none. Null when the template is missing, which the handing out reports.
+    /// </summary>
+    public Node? PeekObjectInPoolByAB(string objType, string path)
+    {
+        if (Pools(false).GetValueOrDefault(objType)?.Peek() is { } pooled)
+        {
+            return pooled;
+        }
+
+        var node = ResourceManager.Instance.LoadResource<Template>(path, objType)?.Instantiate();
+        if (node is not null)
+        {
+            DisappearObjectToPool(objType, node);
+        }
+
+        return node;
+    }
+
     public void DisappearObjectToPool(string objType, Node? gameObj, bool isTemp = false)
     {
         if (gameObj is null or { IsDestroyed: true })

@@ -39,6 +39,93 @@ public sealed class PaintingAheadTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_node_painted_ahead_shows_its_pictures_without_painting_them_again()
+    {
+        var (sprite, encoded) = Square(SKColors.Red, 200);
+        var node = new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite });
+        Stage.Add(node);
+        node.SetActive(false);
+        Prepaint.Node(node);
+        RenderAndLetThePainterFinish();
+
+        Array.Clear(encoded);
+        node.SetActive(true);
+        Render();
+
+        Assert.Equal(SKColors.Red, _screen.GetPixel(25, 25));
+    }
+
+    [Fact]
+    public void A_drawing_changed_after_its_painting_ahead_shows_as_changed()
+    {
+        var image = new Image { Drawing = new Box(Color.Rgb(0xFF0000), Radius: 10) };
+        var node = new Node { SizeDelta = new(200, 200) }.Dock(Anchor.TopLeft).Having(image);
+        Stage.Add(node);
+        node.SetActive(false);
+        Prepaint.Node(node);
+        RenderAndLetThePainterFinish();
+
+        image.Drawing = new Box(Color.Rgb(0x0000FF), Radius: 10);
+        node.Scale = new Vector2(0.9f);
+        node.SetActive(true);
+        Render();
+
+        Assert.Equal(SKColors.Blue, _screen.GetPixel(25, 25));
+    }
+
+    /// <summary>A popup opens growing: its first frames take the pictures painted ahead at its resting size.</summary>
+    [Fact]
+    public void A_node_that_grows_in_shows_what_was_painted_ahead_at_its_resting_size()
+    {
+        var (sprite, encoded) = Square(SKColors.Red, 200);
+        var node = new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite });
+        Stage.Add(node);
+        node.SetActive(false);
+        Prepaint.Node(node);
+        RenderAndLetThePainterFinish();
+
+        Array.Clear(encoded);
+        node.SetActive(true);
+        foreach (var scale in new[] { 0.88f, 0.95f, 1.01f, 1, 1, 1, 1 })
+        {
+            node.Scale = new Vector2(scale);
+            Render();
+            Assert.Equal(SKColors.Red, _screen.GetPixel(25, 25));
+        }
+
+        Assert.Equal(50, _renderer.Pictures.Single(picture => picture.Area.Width > 40).Image.Width);
+    }
+
+    /// <summary>A picture that a frame has shown keeps standing for its own size only, so that the look does not change.</summary>
+    [Theory]
+    [InlineData(true, 50)]
+    [InlineData(false, 40)]
+    public void Only_what_was_painted_ahead_stands_in_for_another_size_and_only_until_that_rests(bool ahead, int firstWidth)
+    {
+        var sprite = Square(SKColors.Red, 200).Sprite;
+        var node = new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite });
+        Stage.Add(node);
+        if (ahead)
+        {
+            node.SetActive(false);
+            Prepaint.Node(node);
+        }
+
+        RenderAndLetThePainterFinish();
+        var smaller = new Node { SizeDelta = sprite.Size, Scale = new Vector2(0.8f) }.Dock(Anchor.TopLeft, 400, 0);
+        Stage.Add(smaller.Having(new Image { Sprite = sprite }));
+        Render();
+        var first = _renderer.Pictures.Last().Image.Width;
+        for (var frame = 0; frame < 4; frame++)
+        {
+            Render();
+        }
+
+        Assert.Equal((firstWidth, 40), (first, _renderer.Pictures.Last().Image.Width));
+        Assert.Equal(SKColors.Red, _screen.GetPixel(120, 20));
+    }
+
+    [Fact]
     public void Many_new_pictures_in_one_frame_each_show_their_own()
     {
         var colours = Enumerable.Range(0, 12).Select(i => new SKColor((byte)(20 * i), 255, (byte)(255 - (20 * i)))).ToArray();
@@ -88,6 +175,23 @@ public sealed class PaintingAheadTests : IDisposable
         Assert.All(colours.Select((_, i) => (X: 45 * (i % 3), Y: 270 + (90 * (i / 3)))), label => Assert.Contains(
             from x in Enumerable.Range(label.X, 45) from y in Enumerable.Range(label.Y, 15) select _screen.GetPixel(x, y),
             pixel => pixel.Red > 200));
+    }
+
+    [Fact]
+    public void A_picture_queued_ahead_behind_a_held_up_painter_thread_is_painted_by_the_frame_that_shows_it()
+    {
+        var sprite = Square(SKColors.Red, 200).Sprite;
+        using var held = new ManualResetEventSlim();
+        _ = AheadPainter.Run(() => held.Wait(TimeSpan.FromMinutes(1)));
+        Prepaint.Sprite(sprite);
+        Stage.Add(new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite }));
+        var frame = Task.Run(Render);
+        var wasQuick = SpinWait.SpinUntil(() => frame.IsCompleted, TimeSpan.FromSeconds(10));
+        held.Set();
+        Assert.True(SpinWait.SpinUntil(() => frame.IsCompleted, TimeSpan.FromMinutes(1)));
+
+        Assert.True(wasQuick, "The frame waited for the painter thread.");
+        Assert.Equal(SKColors.Red, _screen.GetPixel(25, 25));
     }
 
     [Fact]
@@ -148,6 +252,13 @@ public sealed class PaintingAheadTests : IDisposable
         bitmap.Erase(colour);
         var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         return (Sprite.FromEncoded("square", encoded)!, encoded);
+    }
+
+    private void RenderAndLetThePainterFinish()
+    {
+        Render();
+        var painted = AheadPainter.Run(() => true);
+        Assert.True(SpinWait.SpinUntil(() => painted.IsCompleted, TimeSpan.FromSeconds(10)));
     }
 
     private void Render()

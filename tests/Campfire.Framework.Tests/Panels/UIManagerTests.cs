@@ -4,6 +4,8 @@ public sealed class UIManagerTests : StageTest
 {
     private static Node Layer => UI.GetPanelParent(UIParentType.None)!;
 
+    private static ObjectPoolManager ObjectPool => ObjectPoolManager.Instance;
+
     [Fact]
     public void APanelOpensAnswersATapWithAClickAndReturnsToThePool()
     {
@@ -145,6 +147,30 @@ public sealed class UIManagerTests : StageTest
         Assert.True(panel.IsRunning);
         Game.Tap(new Vector2(5, 5));
         Assert.False(panel.IsRunning);
+    }
+
+    [Fact]
+    public void APanelReadiedAheadWaitsHiddenAtRestAndOpensAsThatNode()
+    {
+        UI.PaintAhead<GrowingPanel>(UIParentType.None);
+        var readied = ObjectPool.PeekObjectInPoolByAB(nameof(GrowingPanel), CorePathConstant.GetUIPath(""))!;
+        Game.Step(3);
+
+        Assert.Empty(Layer.Children);
+        Assert.False(Game.CanTap("btn_ok"));
+        Assert.Equal(Vector2.One, readied.Scale);
+
+        var panel = Open<GrowingPanel>();
+        Assert.Same(readied, panel.Node);
+        Assert.Equal(0.5f, panel.Node.Scale.X);
+        Assert.Equal(["open()"], panel.Calls);
+    }
+
+    private sealed class GrowingPanel : SamplePanel
+    {
+        public override bool IsUnrepeatable => true;
+
+        protected override Node Build() => base.Build().Having(TweenAnimation.Grow(0.5f, 1, 1).Auto(Ease.Linear));
     }
 
     private sealed class ScreenEffectPanel : UIBase

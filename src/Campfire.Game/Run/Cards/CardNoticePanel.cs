@@ -12,13 +12,18 @@ public abstract class CardNoticePanel : UIBase
     private const float PictureLagSeconds = 0.001f;
 
     private readonly EmptyCloseHandler _closer = new();
+    private Node _sheet = null!, _picture = null!;
     private double _openedAt;
 
     public override bool IsUnrepeatable => true;
 
     protected CacheCardData cacheCard { get; private set; } = null!;
 
-    public override void OnOpen(object?[] args) => (cacheCard, _openedAt) = ((CacheCardData)args[0]!, Clock.Time);
+    public override void OnOpen(object?[] args)
+    {
+        (cacheCard, _openedAt) = ((CacheCardData)args[0]!, Clock.Time);
+        PaintPictureAhead();
+    }
 
     public override void OnClose() => UIManager.Instance.TryOpenCacheCardPanel();
 
@@ -32,9 +37,21 @@ public abstract class CardNoticePanel : UIBase
         Kit.Dialog(
             Kit.Ribbon(title),
             Kit.DialogWidth,
-            CardFace.Picture(scene).With(cards).Having(TweenAnimation.Fade(0, 1, PictureLagSeconds).Auto(Ease.Linear)),
+            CardFace.Picture(scene).With(cards).Having(TweenAnimation.Fade(0, 1, PictureLagSeconds).Auto(Ease.Linear)).As(out _picture),
             message,
-            Kit.PrimaryButton(answer, 360).Named("btn_ok").OnTap(Dismiss))).Having(_closer);
+            Kit.PrimaryButton(answer, 360).Named("btn_ok").OnTap(Dismiss)).As(out _sheet)).Having(_closer);
+
+    /// <summary>
+    /// The picture, with the cards that the opening puts on it, is painted on another thread from this frame on, at the
+    /// size at which it rests once the dialog has popped up: the frame that shows it, and those of the popping, take that.
+    /// </summary>
+    private void PaintPictureAhead()
+    {
+        var popping = _sheet.Scale;
+        _sheet.Scale = Vector2.One;
+        Prepaint.Node(_picture);
+        _sheet.Scale = popping;
+    }
 
     private void Dismiss()
     {

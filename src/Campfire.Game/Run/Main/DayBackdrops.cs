@@ -14,18 +14,24 @@ public static class DayBackdrops
     /// <summary>The names for a day, with the night after it, which may be the first of winter.</summary>
     public static IEnumerable<string> Of(int day)
     {
-        var today = Tables.GetSeason(day) == SeasonType.Winter;
         var tonight = Tables.GetSeason(day + 1) == SeasonType.Winter;
-        return [
-            .. (today ? WinterAreas : AutumnAreas).Select(area => $"board_{BoardLayout.Of(area).Scenery}{Suffix(today)}"),
-            $"day_fire{Suffix(tonight)}",
-            $"day_cold{Suffix(tonight)}",
-        ];
+        return [.. BoardsOf(day), $"day_fire{Suffix(tonight)}", $"day_cold{Suffix(tonight)}"];
     }
 
-    public static void PaintAhead(int day)
+    public static void PaintAhead(int day) => PaintAhead(Of(day));
+
+    /// <summary>The boards of the coming morning, painted while the night falls: the first of winter brings new ones.</summary>
+    public static void PaintMorningAhead(int day) => PaintAhead(BoardsOf(day));
+
+    private static IEnumerable<string> BoardsOf(int day)
     {
-        foreach (var name in Of(day))
+        var isWinter = Tables.GetSeason(day) == SeasonType.Winter;
+        return (isWinter ? WinterAreas : AutumnAreas).Select(area => $"board_{BoardLayout.Of(area).Scenery}{Suffix(isWinter)}");
+    }
+
+    private static void PaintAhead(IEnumerable<string> names)
+    {
+        foreach (var name in names)
         {
             if (Kit.LoadBackdrop(name) is { } sprite)
             {

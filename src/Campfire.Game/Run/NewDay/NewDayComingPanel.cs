@@ -24,6 +24,7 @@ public sealed partial class NewDayComingPanel : UIBase
         CheckDays(forecast);
         CheckSeason(forecast);
         btn_reporter.SetActive(false);
+        PaintAheadWhatTheNightBrings();
         _bgOffsetTwinHandler.SetDuration(SlideSeconds);
         _bgOffsetTwinHandler.PlayA();
         After(CoverSeconds, PassNight);
@@ -42,9 +43,11 @@ public sealed partial class NewDayComingPanel : UIBase
         row.SetActive(line != "");
     }
 
+    private static bool MentionsWinter => !StateServices.Profile.GameSetting.BlockingWinterTips;
+
     private static void MentionNewPlayerAboutWinter()
     {
-        if (!StateServices.Profile.GameSetting.BlockingWinterTips)
+        if (MentionsWinter)
         {
             UIManager.Instance.OpenUI<GameAutumnWinPanel>(UIParentType.HintPanel);
         }
@@ -57,6 +60,20 @@ public sealed partial class NewDayComingPanel : UIBase
         cancelHandle: static () => UIManager.Instance.OpenUI<GameWinPanel>(UIParentType.HintPanel),
         confirm: "无尽生存",
         cancel: "立刻结算");
+
+    /// <summary>
+    /// While the night falls, the pictures of the morning are painted on another thread: its boards, the notice of cards
+    /// that turned, which most nights bring, and that of winter on its eve.
+    /// </summary>
+    private void PaintAheadWhatTheNightBrings()
+    {
+        DayBackdrops.PaintMorningAhead(toTheDay);
+        UIManager.Instance.PaintAhead<CardTurnPanel>(UIParentType.TipPanel);
+        if (toTheDay == DaySteps.FirstWinterDay && today != toTheDay && MentionsWinter)
+        {
+            UIManager.Instance.PaintAhead<GameAutumnWinPanel>(UIParentType.HintPanel);
+        }
+    }
 
     private void CheckFire(NewDayForecast forecast)
     {
