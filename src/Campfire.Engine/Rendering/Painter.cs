@@ -80,9 +80,10 @@ public sealed class Painter : IDisposable
         _frame++;
         _stamps.Clear();
         _stamps.Add(new Stamp(_clip, background));
-        while (Prepaint.TryTake(out var sprite))
+        while (Prepaint.TryTake(out var picture))
         {
-            Use(_cache.Get(new RasterKey(sprite, sprite.Size, PixelSize(sprite.Size * _viewScale)))).PaintAhead();
+            var (sprite, scale) = picture;
+            Use(_cache.Get(new RasterKey(sprite, sprite.Size, PixelSize(sprite.Size * (scale * _viewScale))))).PaintAhead();
         }
 
         return _stamps;

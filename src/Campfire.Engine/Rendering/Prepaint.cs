@@ -9,20 +9,20 @@ public static class Prepaint
     // Without a renderer nothing takes them, so only the latest wait.
     private const int MostWaiting = 16;
 
-    private static readonly Queue<Sprite> Waiting = [];
+    private static readonly Queue<(Sprite Sprite, float Scale)> Waiting = [];
 
     static Prepaint() => StaticState.OnReset(Waiting.Clear);
 
-    /// <summary>A picture that will be shown upright at its native size, at the window's scale.</summary>
-    public static void Sprite(Sprite sprite)
+    /// <summary>A picture that will be shown upright at this share of its native size, at the window's scale.</summary>
+    public static void Sprite(Sprite sprite, float scale = 1)
     {
         if (Waiting.Count == MostWaiting)
         {
             Waiting.Dequeue();
         }
 
-        Waiting.Enqueue(sprite);
+        Waiting.Enqueue((sprite, scale));
     }
 
-    internal static bool TryTake(out Sprite sprite) => Waiting.TryDequeue(out sprite!);
+    internal static bool TryTake(out (Sprite Sprite, float Scale) picture) => Waiting.TryDequeue(out picture);
 }

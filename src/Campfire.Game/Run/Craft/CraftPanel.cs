@@ -59,6 +59,7 @@ public sealed partial class CraftPanel : UIBase
         txt_cost.SetActive(txt_cost.Text != "");
         if (preview is not null)
         {
+            preview.Results.ForEach(CardFace.PaintAhead);
             ShowGain(ConditionType.Energy, preview.Energy);
             ShowGain(ConditionType.Calorie, preview.Calorie);
             ShowGain(ConditionType.Fett, preview.Fett);

@@ -101,7 +101,9 @@ public sealed partial class CardPackagePanel : PackageView<CardData>
         {
             needToRefreshKnapsack = false;
             UpgradeData(Repository.PlayerKnapsackCards);
-            GridView.ScrollTo(0, ScrollBackSeconds, Ease.Linear, Alignment.Middle);
+
+            // The new list has just been bound with its first card selected, so the glide back need not bind it again.
+            GridView.ScrollTo(0, ScrollBackSeconds, Ease.Linear, CommonGridView.GetAlignment(Alignment.Middle));
         }
     }
 
