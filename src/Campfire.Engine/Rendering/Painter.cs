@@ -30,7 +30,7 @@ public sealed class Painter : IDisposable
             return;
         }
 
-        var wanted = PixelSize(rect.Size * ScaleOf(toDevice));
+        var wanted = PixelsFor(rect.Size, toDevice);
         var raster = Use(Resolve(drawing, rect.Size, wanted, ref slot));
         if (raster.Key.Pixels == wanted && toDevice is { M12: 0, M21: 0, M11: > 0, M22: < 0 })
         {
@@ -82,8 +82,8 @@ public sealed class Painter : IDisposable
         _stamps.Add(new Stamp(_clip, background));
         while (Prepaint.TryTake(out var picture))
         {
-            var (sprite, scale) = picture;
-            Use(_cache.Get(new RasterKey(sprite, sprite.Size, PixelSize(sprite.Size * (scale * _viewScale))))).PaintAhead();
+            var pixels = picture.Pixels.IsEmpty ? PixelSize(picture.Size * (picture.Scale * _viewScale)) : picture.Pixels;
+            Use(_cache.Get(new RasterKey(picture.Drawing, picture.Size, pixels))).PaintAhead();
         }
 
         return _stamps;
@@ -96,6 +96,9 @@ public sealed class Painter : IDisposable
     }
 
     private static SKRectI Snap(Rect bounds) => SKRectI.Round(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
+
+    /// <summary>The raster that a drawing of this size gets, shown by this transform.</summary>
+    internal static SKSizeI PixelsFor(Vector2 size, in Matrix3x2 toDevice) => PixelSize(size * ScaleOf(toDevice));
 
     private static SKSizeI PixelSize(Vector2 size) =>
         new(Math.Clamp((int)(size.X + 0.51f), 1, LargestRaster), Math.Clamp((int)(size.Y + 0.51f), 1, LargestRaster));

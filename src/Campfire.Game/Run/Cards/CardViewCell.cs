@@ -75,6 +75,13 @@ public abstract partial class CardViewCell : CellView<CardData>
         _asTreasureView?.SetCountText(fixCount);
     }
 
+    /// <summary>Has another card's picture and name painted before a face like this one first shows it.</summary>
+    public void PaintAhead(CardData card)
+    {
+        CardFace.PaintAhead(card);
+        txt_name.PaintAhead(Tables.GetCardCombineName(card));
+    }
+
     /// <summary>Refuses a tap.</summary>
     public void ShowShakeAnim() => _animH.Play(0, Clips.Shake);
 
