@@ -84,9 +84,10 @@ public sealed class Painter : IDisposable
         (_clip, _viewScale) = (SKRectI.Create(viewport.Width, viewport.Height), viewport.Scale);
         _frame++;
         _stamps.Clear();
-        while (Prepaint.TryTake(out Sprite sprite))
+        while (Prepaint.TryTake(out Prepaint.Ahead picture))
         {
-            Use(_cache.Get(KeyOf(sprite, sprite.Size, new Vector2(_viewScale)))).PaintAhead();
+            var pixels = picture.Pixels.IsEmpty ? PixelSize(picture.Size * (picture.Scale * _viewScale)) : picture.Pixels;
+            Use(_cache.Get(new RasterKey(picture.Drawing, picture.Size, pixels))).PaintAhead();
         }
 
         while (Prepaint.TryTake(out Prepaint.WaitingNode waiting))
@@ -129,6 +130,9 @@ public sealed class Painter : IDisposable
     private static SKRectI Snap(Rect bounds) => SKRectI.Round(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
 
     private static RasterKey KeyOf(IDrawing drawing, Vector2 size, Vector2 scale) => new(drawing, size, PixelSize(size * scale));
+
+    /// <summary>The raster that a drawing of this size gets, shown by this transform.</summary>
+    internal static SKSizeI PixelsFor(Vector2 size, in Matrix3x2 toDevice) => PixelSize(size * ScaleOf(toDevice));
 
     private static SKSizeI PixelSize(Vector2 size) =>
         new(Math.Clamp((int)(size.X + 0.51f), 1, LargestRaster), Math.Clamp((int)(size.Y + 0.51f), 1, LargestRaster));

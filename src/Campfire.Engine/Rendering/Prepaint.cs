@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Campfire.Engine;
 
 /// <summary>
@@ -9,7 +11,7 @@ public static class Prepaint
     // Without a renderer nothing takes them, so only the latest wait.
     private const int MostWaiting = 16;
 
-    private static readonly Queue<Sprite> Waiting = [];
+    private static readonly Queue<Ahead> Waiting = [];
     private static readonly Queue<WaitingNode> WaitingNodes = [];
 
     static Prepaint() => StaticState.OnReset(() =>
@@ -18,8 +20,12 @@ public static class Prepaint
         WaitingNodes.Clear();
     });
 
-    /// <summary>A picture that will be shown upright at its native size, at the window's scale.</summary>
-    public static void Sprite(Sprite sprite) => Enqueue(Waiting, sprite);
+    /// <summary>A picture that will be shown upright at this share of its native size, at the window's scale.</summary>
+    public static void Sprite(Sprite sprite, float scale = 1) => Enqueue(Waiting, new Ahead(sprite, sprite.Size, scale, default));
+
+    /// <summary>A drawing at a size in device pixels that its graphic has worked out, such as a label's next text.</summary>
+    internal static void Drawing(IDrawing drawing, Vector2 size, SKSizeI pixels) =>
+        Enqueue(Waiting, new Ahead(drawing, size, 1, pixels));
 
     /// <summary>
     /// A subtree that will show where it stands now, though it be hidden or clear for the moment. Its pictures are painted
@@ -34,7 +40,7 @@ public static class Prepaint
         }
     }
 
-    internal static bool TryTake(out Sprite sprite) => Waiting.TryDequeue(out sprite!);
+    internal static bool TryTake(out Ahead picture) => Waiting.TryDequeue(out picture);
 
     internal static bool TryTake(out WaitingNode node) => WaitingNodes.TryDequeue(out node);
 
@@ -47,6 +53,9 @@ public static class Prepaint
 
         queue.Enqueue(item);
     }
+
+    /// <summary>Without pixels, the size is shown at the scale, at the window's scale.</summary>
+    internal readonly record struct Ahead(IDrawing Drawing, Vector2 Size, float Scale, SKSizeI Pixels);
 
     /// <param name="ParentToCanvas">The matrix from the parent's space to the canvas, where the node was put.</param>
     internal readonly record struct WaitingNode(Node Node, Matrix3x2 ParentToCanvas, Rect ParentRect);

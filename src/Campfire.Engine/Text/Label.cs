@@ -10,6 +10,7 @@ public sealed class Label : Graphic
     private Vector2 _laidOutFor;
     private float _scale = 1;
     private RasterSlot _slot;
+    private Matrix3x2? _shownToDevice;
 
     public string Text
     {
@@ -69,10 +70,25 @@ public sealed class Label : Graphic
 
     public override void Draw(Painter painter, in DrawState state)
     {
+        _shownToDevice = state.ToDevice;
         if (Text.Length > 0)
         {
             var layout = LayOut();
             layout.Draw(painter, state.Rect.Min + ((state.Rect.Size - (layout.Size * _scale)) * Style.Alignment), state, ref _slot, _scale);
+        }
+    }
+
+    /// <summary>
+    /// Has a text that it is soon to show painted on another thread, at the scale at which it showed last, so that the
+    /// frame that changes the text need not paint it. A label that has not shown yet paints nothing ahead.
+    /// </summary>
+    public void PaintAhead(string text)
+    {
+        if (_shownToDevice is { } toDevice && text.Length > 0 && text != Text)
+        {
+            var (layout, scale) = Fit(text, Room);
+            var size = layout.Bounds.Size;
+            Prepaint.Drawing(layout, size, Painter.PixelsFor(size, Matrix3x2.CreateScale(scale) * toDevice));
         }
     }
 
@@ -85,27 +101,34 @@ public sealed class Label : Graphic
         }
     }
 
-    private TextLayout Break(float width) => new(Text, Style, Style.Wrap ? width : float.MaxValue, IsRich);
+    private TextLayout Break(float width) => Break(Text, width);
+
+    private TextLayout Break(string text, float width) => new(text, Style, Style.Wrap ? width : float.MaxValue, IsRich);
 
     private TextLayout LayOut()
     {
         var room = Room;
-        if (_layout is not null && room == _laidOutFor)
+        if (_layout is null || room != _laidOutFor)
         {
-            return _layout;
+            (_laidOutFor, (_layout, _scale)) = (room, Fit(Text, room));
         }
 
+        return _layout;
+    }
+
+    /// <summary>A text broken to the room, and the scale at which it fits.</summary>
+    private (TextLayout Layout, float Scale) Fit(string text, Vector2 room)
+    {
         // The space above the first line and below the last may hang over the rectangle.
         var height = room.Y + (Style.Size * (Style.LineHeight - 1));
-        (_laidOutFor, _scale, _layout) = (room, 1, Break(room.X));
-        while (Style.Wrap && _layout.Size.Y * _scale > height && _scale > LeastWrappedScale)
+        var (layout, scale) = (Break(text, room.X), 1f);
+        while (Style.Wrap && layout.Size.Y * scale > height && scale > LeastWrappedScale)
         {
-            _scale *= ShrinkStep;
-            _layout = Break(room.X / _scale);
+            scale *= ShrinkStep;
+            layout = Break(text, room.X / scale);
         }
 
-        _scale = MathF.Min(_scale, MathF.Min(room.X / _layout.Size.X, height / _layout.Size.Y));
-        return _layout;
+        return (layout, MathF.Min(scale, MathF.Min(room.X / layout.Size.X, height / layout.Size.Y)));
     }
 
     private void Change<T>(ref T property, T value)

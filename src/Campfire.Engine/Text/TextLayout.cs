@@ -37,6 +37,9 @@ internal sealed class TextLayout : IDrawing
 
     public int LineCount => _lines.Count;
 
+    /// <summary>What it paints, from the bottom left of its lines: they and the room around them.</summary>
+    public Rect Bounds => new Rect(Vector2.Zero, Size).Inflate(Margin);
+
     private TextStyle Style => _source.Style;
 
     /// <summary>Room around the lines for the outline, and for strokes that leave their cell.</summary>
@@ -69,7 +72,7 @@ internal sealed class TextLayout : IDrawing
     public void Draw(Painter painter, Vector2 bottomLeft, in DrawState state, ref RasterSlot slot, float scale = 1)
     {
         var toDevice = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(bottomLeft) * state.ToDevice;
-        painter.Draw(this, new Rect(Vector2.Zero, Size).Inflate(Margin), toDevice, state.Color, ref slot);
+        painter.Draw(this, Bounds, toDevice, state.Color, ref slot);
     }
 
     public void Paint(SKCanvas canvas, Vector2 size)

@@ -21,18 +21,20 @@ public sealed class PaintingAheadTests : IDisposable
         _stage.Dispose();
     }
 
-    [Fact]
-    public void A_picture_painted_ahead_shows_without_being_painted_again()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.9f)]
+    public void A_picture_painted_ahead_shows_without_being_painted_again(float scale)
     {
         var (sprite, encoded) = Square(SKColors.Red, 200);
-        Prepaint.Sprite(sprite);
+        Prepaint.Sprite(sprite, scale);
         Render();
         var before = AheadPainter.Run(() => true);
         Assert.True(SpinWait.SpinUntil(() => before.IsCompleted, TimeSpan.FromSeconds(10)));
 
         // Painting it now would find no picture in the bytes.
         Array.Clear(encoded);
-        Stage.Add(new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite }));
+        Stage.Add(new Node { SizeDelta = sprite.Size, Scale = new Vector2(scale) }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite }));
         Render();
 
         Assert.Equal(SKColors.Red, _screen.GetPixel(25, 25));

@@ -194,4 +194,7 @@ public static class EventConstant
     public const int StreamChatPanel_AirdropChat = 20063;
 
     public const int OnFarmLandUnfreezing = 20064;
+
+    /// <summary>A <see cref="CraftPreview"/>: the craft in view may now be pressed.</summary>
+    public const int CraftPanel_CraftOffered = 20065;
 }

@@ -6,6 +6,9 @@ public static class CardFace
     public const float Width = 192;
     public const float Height = 250;
 
+    /// <summary>The card's picture within its paper window.</summary>
+    public const float PictureScale = 0.9f;
+
     /// <summary>The room that a card takes in a grid.</summary>
     public static readonly Vector2 Pitch = new(204, 260);
 
@@ -14,7 +17,16 @@ public static class CardFace
     public static Node Picture(string name) => Kit.Picture(Art(name));
 
     /// <summary>The place of the card's picture, in the middle of the paper window.</summary>
-    public static Node Window(Node picture) => Kit.Group(picture).At(0, 22).Scaled(0.9f);
+    public static Node Window(Node picture) => Kit.Group(picture).At(0, 22).Scaled(PictureScale);
+
+    /// <summary>Has a card's picture painted before its face first shows, as a craft's result does.</summary>
+    public static void PaintAhead(CardData card)
+    {
+        if (UIUtilExtender.CardPicture(card.SettingId) is { } picture)
+        {
+            Prepaint.Sprite(picture, PictureScale);
+        }
+    }
 
     public static Node Name() => Kit.Text(Styles.Outlined(33), "", Width - 10, 52).At(0, -93);
 

@@ -11,6 +11,7 @@ public abstract partial class CardViewCell : CellView<CardData>
     private static readonly Color NearRot = new(1, 0, 0);
 
     private RofCardRow? _cardRow;
+    private FaceLook? _shownLook;
     private bool _matInited;
     private TreasureInCardView? _asTreasureView;
 
@@ -23,6 +24,7 @@ public abstract partial class CardViewCell : CellView<CardData>
         _cellData = (CardData)args[0]!;
         _cardRow = _cellData is null ? null : Tables.RofCardTable.GetDataByID(_cellData.SettingId);
         Node.AnchoredPosition = Vector2.Zero;
+        _shownLook = null;
         _animH.Play(0, Clips.Card);
         InitMaterial();
     }
@@ -31,6 +33,7 @@ public abstract partial class CardViewCell : CellView<CardData>
     {
         ForgetArrivals();
         CloseTreasureFace();
+        _shownLook = null;
     }
 
     public override void ShowCell()
@@ -40,8 +43,15 @@ public abstract partial class CardViewCell : CellView<CardData>
             return;
         }
 
-        ShowFace();
-        CheckByCardType();
+        // The knapsack binds its cells again whenever its list changes; a face that would look the same is left as it is.
+        var look = FaceLook.Of(_cellData);
+        if (look != _shownLook)
+        {
+            ShowFace();
+            CheckByCardType();
+            _shownLook = look;
+        }
+
         ShowLandedCount();
         ShowFlyAnim();
     }
@@ -63,6 +73,13 @@ public abstract partial class CardViewCell : CellView<CardData>
         _cardImageHandler.SetActive(count > 0);
         cg_slot.SetActive(count > 0 && _cellData.Slot is not null);
         _asTreasureView?.SetCountText(fixCount);
+    }
+
+    /// <summary>Has another card's picture and name painted before a face like this one first shows it.</summary>
+    public void PaintAhead(CardData card)
+    {
+        CardFace.PaintAhead(card);
+        txt_name.PaintAhead(Tables.GetCardCombineName(card));
     }
 
     /// <summary>Refuses a tap.</summary>
@@ -136,8 +153,7 @@ public abstract partial class CardViewCell : CellView<CardData>
     {
         var days = SaveDataUtil.GetCardDuration(_cellData);
         var isNearRot = SaveDataUtil.IsNearToRot(_cellData);
-        var isChilled = Role.GetModVal(CardMod.LessDurationTurnOfFood) != 0
-            && _cellData.IsIn(CardPackageType.Player) && _cellData.CardIsType(CardType.Food);
+        var isChilled = FaceLook.IsChilledFood(_cellData);
         _daysPill.SetActive(days >= 0);
         txt_duration.Text = FormattableString.Invariant($"{days:0.#}");
         txt_duration.TextColor = _daysUnit.TextColor = isNearRot ? NearRot : Color.White;

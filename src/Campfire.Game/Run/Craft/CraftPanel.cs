@@ -59,6 +59,7 @@ public sealed partial class CraftPanel : UIBase
         txt_cost.SetActive(txt_cost.Text != "");
         if (preview is not null)
         {
+            EventManager.SendEvent(EventConstant.CraftPanel_CraftOffered, preview);
             ShowGain(ConditionType.Energy, preview.Energy);
             ShowGain(ConditionType.Calorie, preview.Calorie);
             ShowGain(ConditionType.Fett, preview.Fett);

@@ -75,6 +75,17 @@ public sealed partial class CardPackagePanel : PackageView<CardData>
     [BindEvent(EventConstant.RefreshOnCardChangedInPlayer)]
     private void RefreshOnChanged(EventArg arg) => needToRefreshKnapsack = true;
 
+    /// <summary>What a craft would give is painted before the craft is pressed, at the size of the faces where it lands.</summary>
+    [BindEvent(EventConstant.CraftPanel_CraftOffered)]
+    private void PaintResultsAhead(EventArg arg)
+    {
+        if (arg.GetValue<CraftPreview>(0) is { } preview
+            && GridView.Node.GetAllInChildren<CardViewCell_Player>().FirstOrDefault(face => face.IsRunning) is { } face)
+        {
+            preview.Results.ForEach(face.PaintAhead);
+        }
+    }
+
     [BindEvent(EventConstant.SetDay)]
     private void OnSetDay(EventArg arg) => CheckSeason(arg.GetValue<int>(0));
 
@@ -101,7 +112,9 @@ public sealed partial class CardPackagePanel : PackageView<CardData>
         {
             needToRefreshKnapsack = false;
             UpgradeData(Repository.PlayerKnapsackCards);
-            GridView.ScrollTo(0, ScrollBackSeconds, Ease.Linear, Alignment.Middle);
+
+            // The new list has just been bound with its first card selected, so the glide back need not bind it again.
+            GridView.ScrollTo(0, ScrollBackSeconds, Ease.Linear, CommonGridView.GetAlignment(Alignment.Middle));
         }
     }
 

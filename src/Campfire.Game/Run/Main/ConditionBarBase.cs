@@ -1,3 +1,5 @@
+using static Campfire.Game.StateServices;
+
 namespace Campfire.Game;
 
 /// <summary>A named bar for one condition. Arguments: the <see cref="ConditionType"/>.</summary>
@@ -33,5 +35,17 @@ public abstract class ConditionBarBase : UIBase
         }
     }
 
-    private void Refresh() => txt_val.Text = $"{ConditionGauge.Glide(CType, img_fill_val, img_fill_preVal)}/100";
+    /// <summary>The value that a craft would leave is painted before the craft is pressed.</summary>
+    [BindEvent(EventConstant.CraftPanel_CraftOffered)]
+    protected void PaintAheadAfterCraft(EventArg arg)
+    {
+        if (arg.GetValue<CraftPreview>(0)?.ChangeOf(CType) is { } change && change != 0)
+        {
+            txt_val.PaintAhead(ValueText(RoleProxy.WithinBounds(CType, Role.GetConditionVal(CType) + change)));
+        }
+    }
+
+    private static string ValueText(int value) => $"{value}/{RoleProxy.FullCondition}";
+
+    private void Refresh() => txt_val.Text = ValueText(ConditionGauge.Glide(CType, img_fill_val, img_fill_preVal));
 }

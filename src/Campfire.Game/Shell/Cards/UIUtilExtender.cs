@@ -20,6 +20,10 @@ public static class UIUtilExtender
         Show(image, sprite ?? Kit.LoadSprite(PathConstant.GetCardPath(), FallbackPicture));
     }
 
+    /// <summary>The card's picture as <see cref="SetCardImage"/> shows it, or null when it has none.</summary>
+    public static Sprite? CardPicture(int cardStId) =>
+        Load(PathConstant.GetCardPath(), CardAtlas, PictureName(RofManagerConfig.Instance.RofCardTable[cardStId]));
+
     /// <summary>Shows the card's board picture, sprung for a trap that holds a catch, or else its ordinary picture.</summary>
     public static void SetCardImage_Area(this Image image, int cardStId, string? atlasName = null, bool isEmptySlot = true)
     {

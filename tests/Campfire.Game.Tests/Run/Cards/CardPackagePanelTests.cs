@@ -109,6 +109,24 @@ public class CardPackagePanelTests
     }
 
     [Fact]
+    public void AFaceThatKeepsItsCardStillShowsWhatChangesOnIt()
+    {
+        using var game = TestGame.InRun(holding: ["脂肪"]);
+        var face = ViewOf(game.Wait(0.2f), "脂肪");
+        var fat = face.GetData();
+        var plain = Tables.FindConditionVal(fat.SettingId)[ConditionType.Fett];
+        fat.Durability = 1;
+        Role.OnAuraCardAdded(Card("增肌粉"));
+
+        EventManager.SendEvent(EventConstant.RefreshOnCardChangedInPlayer);
+
+        Assert.Same(face, ViewOf(game.Wait(0.2f), "脂肪"));
+        Assert.Contains("1", TextsOf(face));
+        Assert.Contains($"{plain + Role.GetModVal(CardMod.ExtraAddedFatWithFood)}kg", TextsOf(face));
+        Assert.Equal(new Color(1, 0, 0), Part(face, "txt_duration").Get<Label>()!.TextColor);
+    }
+
+    [Fact]
     public void ACardThatTheBenchRefusesShakesAndStays()
     {
         using var game = TestGame.InRun(holding: ["斧头", "小刀", "琥珀"]);
