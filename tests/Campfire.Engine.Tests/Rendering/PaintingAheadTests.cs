@@ -44,11 +44,7 @@ public sealed class PaintingAheadTests : IDisposable
     public void A_hidden_node_painted_ahead_shows_its_pictures_without_painting_them_again()
     {
         var (sprite, encoded) = Square(SKColors.Red, 200);
-        var node = new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite });
-        Stage.Add(node);
-        node.SetActive(false);
-        Prepaint.Node(node);
-        RenderAndLetThePainterFinish();
+        var node = HiddenAndPaintedAhead(new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite }));
 
         Array.Clear(encoded);
         node.SetActive(true);
@@ -61,11 +57,7 @@ public sealed class PaintingAheadTests : IDisposable
     public void A_drawing_changed_after_its_painting_ahead_shows_as_changed()
     {
         var image = new Image { Drawing = new Box(Color.Rgb(0xFF0000), Radius: 10) };
-        var node = new Node { SizeDelta = new(200, 200) }.Dock(Anchor.TopLeft).Having(image);
-        Stage.Add(node);
-        node.SetActive(false);
-        Prepaint.Node(node);
-        RenderAndLetThePainterFinish();
+        var node = HiddenAndPaintedAhead(new Node { SizeDelta = new(200, 200) }.Dock(Anchor.TopLeft).Having(image));
 
         image.Drawing = new Box(Color.Rgb(0x0000FF), Radius: 10);
         node.Scale = new Vector2(0.9f);
@@ -80,11 +72,7 @@ public sealed class PaintingAheadTests : IDisposable
     public void A_node_that_grows_in_shows_what_was_painted_ahead_at_its_resting_size()
     {
         var (sprite, encoded) = Square(SKColors.Red, 200);
-        var node = new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite });
-        Stage.Add(node);
-        node.SetActive(false);
-        Prepaint.Node(node);
-        RenderAndLetThePainterFinish();
+        var node = HiddenAndPaintedAhead(new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite }));
 
         Array.Clear(encoded);
         node.SetActive(true);
@@ -254,6 +242,16 @@ public sealed class PaintingAheadTests : IDisposable
         bitmap.Erase(colour);
         var encoded = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
         return (Sprite.FromEncoded("square", encoded)!, encoded);
+    }
+
+    /// <summary>Puts the node on the stage hidden, and has the painter thread paint it ahead.</summary>
+    private Node HiddenAndPaintedAhead(Node node)
+    {
+        Stage.Add(node);
+        node.SetActive(false);
+        Prepaint.Node(node);
+        RenderAndLetThePainterFinish();
+        return node;
     }
 
     private void RenderAndLetThePainterFinish()
