@@ -12,7 +12,8 @@ public sealed partial class RofManagerConfig
     private readonly Dictionary<int, CardTurn> CardTurnByRottenFinder = [];
     private readonly Dictionary<int, CardTurn> CardTurnByFrozenFinder = [];
     private readonly Dictionary<int, CardTurn> CardTurnByGrownFinder = [];
-    private readonly Dictionary<string, Dictionary<string, RofCombineNameRow>> combineFinder = []; // holder, then held card
+    private readonly Dictionary<string, Dictionary<string, string>> combineNameFinder = []; // holder, then held card
+    private readonly Dictionary<string, Dictionary<string, RofCombineNameRow>> combineTransInfoFinder = [];
 
     private readonly Dictionary<int, RofAuraCardRow> AuraCardFinder = [];
 
@@ -60,9 +61,9 @@ public sealed partial class RofManagerConfig
     public string GetCardCombineName(int aId, int slotBId)
     {
         var name = RofCardTable[aId].name;
-        if (slotBId != 0 && FindCombination(name, GetCardName(slotBId)) is { } combined)
+        if (slotBId != 0 && FindCombination(combineNameFinder, name, GetCardName(slotBId)) is { } combined)
         {
-            name = combined.resNameC;
+            name = combined;
         }
 
         return SaveDataUtil.RemoveSuffix(name);
@@ -75,7 +76,7 @@ public sealed partial class RofManagerConfig
     public (string Card, string SlotCard) GetCombineSlotCardTransInfo(int aId, int slotBId, bool isRightHand)
     {
         var card = RofCardTable[aId];
-        if (slotBId != 0 && FindCombination(card.name, GetCardName(slotBId)) is { } placement)
+        if (slotBId != 0 && FindCombination(combineTransInfoFinder, card.name, GetCardName(slotBId)) is { } placement)
         {
             return isRightHand
                 ? (placement.transAOnRightHand, placement.transBOnRightHand)
@@ -131,12 +132,13 @@ public sealed partial class RofManagerConfig
     {
         foreach (var row in RofCombineNameTable.Rows)
         {
-            GetOrCreate(combineFinder, row.nameA).Add(row.slotNameB, row);
+            GetOrCreate(combineNameFinder, row.nameA).Add(row.slotNameB, row.resNameC);
+            GetOrCreate(combineTransInfoFinder, row.nameA).Add(row.slotNameB, row);
         }
     }
 
-    private RofCombineNameRow? FindCombination(string holder, string held) =>
-        combineFinder.TryGetValue(holder, out var byHeld) ? byHeld.GetValueOrDefault(held) : null;
+    private static T? FindCombination<T>(Dictionary<string, Dictionary<string, T>> finder, string holder, string held)
+        where T : class => finder.TryGetValue(holder, out var byHeld) ? byHeld.GetValueOrDefault(held) : null;
 
     private void InitPrepareCardRof()
     {
