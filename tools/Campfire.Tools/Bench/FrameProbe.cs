@@ -74,10 +74,12 @@ internal static class FrameProbe
     {
         var bare = new List<double>();
         screen.FrameEnded = () => bare.Add(screen.TimeBareCopy());
+        var first = screen.Ticks.Count;
         var frames = screen.During(play);
         return
         [
             new($"{scene}: median frame", frames.Median(), "ms", MedianLimit),
+            new($"{scene}: median of its input, animation and layout", screen.Ticks[first..].Median(), "ms"),
             new($"{scene}: 99th percentile", frames.Percentile(99), "ms", SlowLimit),
             new($"{scene}: slowest frame", frames.Max(), "ms"),
             new($"{scene}: median against bare Skia copying its pictures", frames.Median() / bare.Median(), "times", ratioLimit),
