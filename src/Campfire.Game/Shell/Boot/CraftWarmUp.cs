@@ -39,8 +39,14 @@ public static class CraftWarmUp
 
         ((IReadOnlyDictionary<(CardChannel, string), AchievementType>)AchievementCards.Gained).TryGetValue((default, ""), out _);
 
-        // The keys of the audience's tables are made of these names.
+        // The runtime builds an enumeration's table of names when one is first written or read as text: the keys of the
+        // audience's tables are made of these names, and the achievements read theirs from table cells.
         _ = $"{CraftTag.None}{EventType.None}{CardRecordSize.None}";
+        foreach (var names in (Type[])[typeof(AchievementRecordType), typeof(AchievementCheckType), typeof(AchievementCompareType),
+                     typeof(AchievementClearUntilType)])
+        {
+            _ = Enum.GetNames(names);
+        }
 
         // The condition changes of a craft and of a card, copied and gone through.
         foreach (var (type, change) in new Dictionary<ConditionType, int>(new Dictionary<ConditionType, int> { [default] = 0 }))
