@@ -48,6 +48,19 @@ public static class CraftWarmUp
             _ = Enum.GetNames(names);
         }
 
+        // The tuples that a craft's rules return, and the first record of an achievement, the first entry of its map.
+        foreach (var type in (Type[])[typeof((RofCraftInfo, bool)), typeof((bool, CardRecordSize)), typeof((int, int, string)),
+                     typeof((int, int, string, CardTurnType))])
+        {
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        }
+
+        _ = new Dictionary<int, AchievementData> { [0] = new() };
+
+        // The audience's chat lines of a craft, drawn from lists of rows.
+        _ = ((List<RofStreamChatRow>)[new()]).Select(static row => row.content).ToList();
+        _ = ((List<RofStreamChatCommonRow>)[new()]).Select(static row => row.content).ToList();
+
         // The condition changes of a craft and of a card, copied and gone through.
         foreach (var (type, change) in new Dictionary<ConditionType, int>(new Dictionary<ConditionType, int> { [default] = 0 }))
         {
