@@ -48,7 +48,8 @@ public static class CraftWarmUp
             _ = Enum.GetNames(names);
         }
 
-        // The tuples that a craft's rules return, and the first record of an achievement, the first entry of its map.
+        // Loaded here rather than in the first craft's frame: the tuples that its rules return, and the entries of the map
+        // that gets the first record of an achievement.
         foreach (var type in (Type[])[typeof((RofCraftInfo, bool)), typeof((bool, CardRecordSize)), typeof((int, int, string)),
                      typeof((int, int, string, CardTurnType))])
         {
