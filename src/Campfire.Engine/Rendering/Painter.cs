@@ -20,6 +20,8 @@ public sealed class Painter : IDisposable
     private float _viewScale;
     private long _frame;
 
+    public Painter() => RasterCache.WarmUp();
+
     /// <summary>Shows a drawing in a rectangle of a node's space. The slot belongs to the caller, one for each picture it shows.</summary>
     public void Draw(IDrawing drawing, Rect rect, in Matrix3x2 toDevice, Color color, ref RasterSlot slot)
     {

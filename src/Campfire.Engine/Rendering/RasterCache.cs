@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Campfire.Engine;
 
 /// <summary>
@@ -11,11 +13,37 @@ internal sealed class RasterCache : IDisposable
     // A stand-in is at most twice as fine, which a bilinear filter still shows exactly.
     private const int FinestStandIn = 2;
 
+    private static int _warmed;
+
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
     private readonly Dictionary<(IDrawing Drawing, Vector2 Size), Raster> _paintedAhead = [];
     private readonly List<Raster> _order = [];
 
     public long Bytes { get; private set; }
+
+    /// <summary>
+    /// Once in a process, on a worker thread, trims a cache of its own to nothing: the first trim would otherwise compile
+    /// its maps' generic code over these keys and its sort in the frame that needs it, several milliseconds.
+    /// </summary>
+    public static void WarmUp()
+    {
+        if (Interlocked.Exchange(ref _warmed, 1) == 0)
+        {
+            _ = Task.Run(static () =>
+            {
+                using var cache = new RasterCache();
+                var drawing = new Box(Color.White);
+                foreach (var side in (int[])[1, 2])
+                {
+                    var raster = cache.Get(new RasterKey(drawing, new Vector2(side), new SKSizeI(side, side)));
+                    raster.PaintUnlessBegun();
+                    cache.NoteAhead(raster);
+                }
+
+                cache.Trim(budget: 0, frame: 1);
+            });
+        }
+    }
 
     public Raster Get(RasterKey key)
     {

@@ -172,12 +172,22 @@ public sealed class PaintingAheadTests : IDisposable
     {
         var sprite = Square(SKColors.Red, 200).Sprite;
         using var held = new ManualResetEventSlim();
-        _ = AheadPainter.Run(() => held.Wait(TimeSpan.FromMinutes(1)));
+        using var holding = new ManualResetEventSlim();
+
+        // Held only once the thread has got to this job, and let go before the test ends, so that it never waits on a
+        // signal already gone.
+        var holder = AheadPainter.Run(() =>
+        {
+            holding.Set();
+            return held.Wait(TimeSpan.FromMinutes(1));
+        });
+        Assert.True(holding.Wait(TimeSpan.FromMinutes(1)));
         Prepaint.Sprite(sprite);
         Stage.Add(new Node { SizeDelta = sprite.Size }.Dock(Anchor.TopLeft).Having(new Image { Sprite = sprite }));
         var frame = Task.Run(Render);
         var wasQuick = SpinWait.SpinUntil(() => frame.IsCompleted, TimeSpan.FromSeconds(10));
         held.Set();
+        Assert.True(SpinWait.SpinUntil(() => holder.IsCompleted, TimeSpan.FromMinutes(1)));
         Assert.True(SpinWait.SpinUntil(() => frame.IsCompleted, TimeSpan.FromMinutes(1)));
 
         Assert.True(wasQuick, "The frame waited for the painter thread.");

@@ -22,6 +22,9 @@ public sealed partial class CraftPanel : UIBase
         btn_test.SetActive(false);
         EventManager.SendEvent(EventConstant.CraftPanel_PushingCraftMats, 0, 0f);
         btn_nextDay.SetActive(!(bool)args[0]!);
+
+        // The first craft in view would build its badge in the frame of the tap that offers it: one waits built in the pool.
+        ObjectPoolManager.Instance.PeekObjectInPoolByAB(nameof(ConditionFixView_Craft), CorePathConstant.GetUIPath(""));
     }
 
     public override void OnClose()

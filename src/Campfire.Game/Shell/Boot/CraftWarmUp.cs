@@ -39,8 +39,28 @@ public static class CraftWarmUp
 
         ((IReadOnlyDictionary<(CardChannel, string), AchievementType>)AchievementCards.Gained).TryGetValue((default, ""), out _);
 
-        // The keys of the audience's tables are made of these names.
+        // The runtime builds an enumeration's table of names when one is first written or read as text: the keys of the
+        // audience's tables are made of these names, and the achievements read theirs from table cells.
         _ = $"{CraftTag.None}{EventType.None}{CardRecordSize.None}";
+        foreach (var names in (Type[])[typeof(AchievementRecordType), typeof(AchievementCheckType), typeof(AchievementCompareType),
+                     typeof(AchievementClearUntilType)])
+        {
+            _ = Enum.GetNames(names);
+        }
+
+        // Loaded here rather than in the first craft's frame: the tuples that its rules return, and the entries of the map
+        // that gets the first record of an achievement.
+        foreach (var type in (Type[])[typeof((RofCraftInfo, bool)), typeof((bool, CardRecordSize)), typeof((int, int, string)),
+                     typeof((int, int, string, CardTurnType))])
+        {
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        }
+
+        _ = new Dictionary<int, AchievementData> { [0] = new() };
+
+        // The audience's chat lines of a craft, drawn from lists of rows.
+        _ = ((List<RofStreamChatRow>)[new()]).Select(static row => row.content).ToList();
+        _ = ((List<RofStreamChatCommonRow>)[new()]).Select(static row => row.content).ToList();
 
         // The condition changes of a craft and of a card, copied and gone through.
         foreach (var (type, change) in new Dictionary<ConditionType, int>(new Dictionary<ConditionType, int> { [default] = 0 }))

@@ -1,3 +1,4 @@
+using Google.Protobuf.Collections;
 using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
@@ -34,7 +35,7 @@ public sealed partial class RoleProxy
         }
 
         var counters = CoreCommonUtil.ToBool(row.isClearByNextDay) ? Stream.DayCounter : Stream.SurvivalCounter;
-        if (counters.FirstOrDefault(known => known.Key == key) is not { } counter)
+        if (FindCounter(counters, key) is not { } counter)
         {
             counters.Add(counter = new StreamEventCounterData { Key = key });
         }
@@ -68,6 +69,20 @@ public sealed partial class RoleProxy
         var hasLines = lines.Count > 0;
         EventManager.SendEvent(EventConstant.StreamChatPanel_AddChat, lines);
         return hasLines;
+    }
+
+    /// <summary>By index: a craft reports to the audience several times, and an enumerator of the saved list is a class.</summary>
+    private static StreamEventCounterData? FindCounter(RepeatedField<StreamEventCounterData> counters, string key)
+    {
+        for (var i = 0; i < counters.Count; i++)
+        {
+            if (counters[i].Key == key)
+            {
+                return counters[i];
+            }
+        }
+
+        return null;
     }
 
     private static string WithOutcome(string typeKey, bool isSuc) => typeKey + (isSuc ? "1" : "0");
