@@ -71,9 +71,10 @@ public static class BundleFile
 
     private static void Add(ZipArchive archive, BundleItem item)
     {
-        // Pictures and sound barely shrink, and load faster when merely stored.
-        var isDense = Path.GetExtension(item.FileName) is ".png" or ".wav";
-        var entry = archive.CreateEntry(item.FileName, isDense ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
+        // Pictures and sound barely shrink, and load faster when merely stored; so do the tables, which every start reads
+        // whole, and which would otherwise wait for the inflating code to load first.
+        var isStored = Path.GetExtension(item.FileName) is ".png" or ".wav" or ".bytes";
+        var entry = archive.CreateEntry(item.FileName, isStored ? CompressionLevel.NoCompression : CompressionLevel.Optimal);
         (entry.LastWriteTime, entry.Comment) = (FixedTime, item.Note);
         using var stream = entry.Open();
         stream.Write(item.Bytes);

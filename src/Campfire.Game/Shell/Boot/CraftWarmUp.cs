@@ -42,7 +42,8 @@ public static class CraftWarmUp
         // The keys of the audience's tables are made of these names.
         _ = $"{CraftTag.None}{EventType.None}{CardRecordSize.None}";
 
-        // The condition changes of a craft and of a card, copied and gone through.
+        // The condition changes of a craft and of a card, read, copied and gone through.
+        _ = SaveDataUtil.GetConditionFixer($"{ConditionType.Energy}:0", [], 1, needToFix: false);
         foreach (var (type, change) in new Dictionary<ConditionType, int>(new Dictionary<ConditionType, int> { [default] = 0 }))
         {
             _ = (type, change);
