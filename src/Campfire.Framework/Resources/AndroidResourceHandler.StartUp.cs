@@ -32,10 +32,25 @@ public partial class AndroidResourceHandler
         yield return null;
         var paths = ReadFileList();
         OnLocalLoading?.Invoke("正在加载游戏参数...", 0);
+
+        // Copied side by side on the pool, since the large ones would each hold up a frame; still reported one a frame, in
+        // order, and logged here, where the log is written.
+        var failures = new List<Task<string?>>(paths.Count);
+        foreach (var path in paths)
+        {
+            var (from, to) = (CorePathConstant.GetFileInStreamPath(path), CorePathConstant.GetFileInPersistentPath(path));
+            var isBundle = IsBundle(path);
+            failures.Add(Task.Run(() => CopyShipped(from, to, isBundle)));
+        }
+
         foreach (var (i, path) in paths.Index())
         {
             ReportProgress(i, paths.Count);
-            CopyFromPackage(path);
+            if (failures[i].GetAwaiter().GetResult() is { } failure)
+            {
+                Log.Error($"游戏文件复制失败：{path}/{failure}");
+            }
+
             yield return null;
         }
 
@@ -76,6 +91,44 @@ public partial class AndroidResourceHandler
     [
         .. CopyFromPackage(FileListName).Text.Split('\r', '\n').Where(line => line.Contains(':')).Select(line => line.Split(':')[0]),
     ];
+
+    /// <summary>
+    /// Why a file of the package could not be copied, or null. A file that is missing or damaged in the package never replaces
+    /// the copy of an earlier start.
+    /// </summary>
+    private static string? CopyShipped(string from, string to, bool isBundle)
+    {
+        var draft = to + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(to))!);
+            bool isWhole;
+            using (var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
+            using (var copy = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+            {
+                isWhole = isBundle ? BundleFile.CopyIntact(source, copy) : CopyWhole(source, copy);
+            }
+
+            if (isWhole)
+            {
+                File.Move(draft, to, overwrite: true);
+                return null;
+            }
+
+            File.Delete(draft);
+            return "文件已损坏";
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure.Message;
+        }
+    }
+
+    private static bool CopyWhole(Stream source, Stream copy)
+    {
+        source.CopyTo(copy);
+        return true;
+    }
 
     /// <summary>A file that is missing or damaged in the package never replaces the copy of an earlier start.</summary>
     private NetRequest CopyFromPackage(string path)

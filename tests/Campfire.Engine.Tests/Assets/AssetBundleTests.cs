@@ -102,6 +102,29 @@ public sealed class AssetBundleTests : IDisposable
         _stage.ExpectError("Cannot ");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(1 << 20)]
+    public void ACopyIsCheckedAsItGoesWhateverPiecesTheFileComesIn(int mostAtOnce)
+    {
+        // The seal and the bytes just before it, and a sprinkling of the rest.
+        var places = Enumerable.Range(0, Sample.Length).Where(at => at >= Sample.Length - 16 || at % 97 == 0);
+        byte[][] files =
+        [
+            Sample, [.. Sample, 0], [], Sample[..8],
+            .. places.Select(at => (byte[])[.. Sample[..at], (byte)~Sample[at], .. Sample[(at + 1)..]]),
+            .. places.Select(at => Sample[..at]),
+        ];
+        foreach (var file in files)
+        {
+            using var copy = new MemoryStream();
+            Assert.Equal(BundleFile.IsIntact(file), BundleFile.CopyIntact(new TrickleStream(file, mostAtOnce), copy));
+            Assert.Equal(file, copy.ToArray());
+        }
+    }
+
     [Fact]
     public void DownloadedBytesThatAreNoSensiblePictureGiveNoSprite()
     {

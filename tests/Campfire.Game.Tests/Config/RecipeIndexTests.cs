@@ -92,6 +92,29 @@ public sealed class RecipeIndexTests : IDisposable
         Assert.Null(config.GetAccessableFogCraftRow(Card(Meat, Water), Card(Stone)));
     }
 
+    [Fact]
+    public void TheIndexOfTheShippedTablesReadsEachRowAsTheRowReadAlone()
+    {
+        // The index reads each repeated cell once and shares the lists of equal tags; a row read alone reads all of its own.
+        var config = TestTables.Shipped().Install();
+        foreach (var row in config.RofCraftTable.Rows)
+        {
+            var alone = new RofCraftInfo(row);
+            var (success, failure, _) = config.GetAccessableCraftRows(
+                Card(alone.A_Id_before, alone.A_SlotId_before), Card(alone.B_Id_before, alone.B_SlotId_before));
+            var indexed = success.Concat(failure).Single(recipe => recipe.Id == row.ID);
+            Assert.Equal(Describe(alone), Describe(indexed));
+        }
+    }
+
+    private static string Describe(RofCraftInfo recipe) => string.Join(' ', typeof(RofCraftInfo).GetProperties().Select(
+        property => property.GetValue(recipe) switch
+        {
+            EventArg arg => $"[{string.Join(',', arg.GetValues() ?? [])}]",
+            IEnumerable<CraftTag> tags => string.Join('|', tags),
+            var value => $"{value}",
+        }));
+
     private static CardData Card(int id, int held = 0, int count = 1) =>
         new() { SettingId = id, StackingCount = count, Slot = held == 0 ? null : new CardData { SettingId = held } };
 }

@@ -8,7 +8,7 @@ public sealed class Packer(PackContext context, IReadOnlyList<IPackStep> steps)
     private const string MainBundlePath = "AB/AB";
 
     // Raise it when the layout of a bundle changes.
-    private const string Revision = "bundle 1";
+    private const string Revision = "bundle 2";
 
     public PackResult Pack(string outputFolder)
     {

@@ -11,9 +11,9 @@ public sealed class RofTable<T>
     private readonly int mRowNum;
     // A list and a map of reference types, whose code the runtime brings compiled; an ordered map of them it would compile
     // at the first start.
-    private readonly List<T> mRows = [];
-    private readonly List<int> mRowMap = []; // row position, from 0, to that row's ID
-    private readonly Dictionary<int, T> mIDMap = [];
+    private readonly List<T> mRows;
+    private readonly List<int> mRowMap; // row position, from 0, to that row's ID
+    private readonly Dictionary<int, T> mIDMap;
 
     /// <exception cref="InvalidDataException">The file is damaged or repeats an ID.</exception>
     public RofTable(byte[] data)
@@ -26,7 +26,10 @@ public sealed class RofTable<T>
             head.Skip(head.ReadByte() + RofLayout.DescriptorTailSize);
         }
 
-        // The counts come from the file, so nothing is sized by them: a wild one only runs into the end of the data.
+        // The counts come from the file, so the room made for the rows is bounded by what the data could hold, each cell
+        // taking at least four bytes: a wild count only runs into the end of the data.
+        var room = (int)Math.Clamp((data.Length - head.Offset) / (sizeof(int) * Math.Max(mColNum, 1L)), 0, Math.Max(mRowNum, 0));
+        (mRows, mRowMap, mIDMap) = (new(room), new(room), new(room));
         var cells = new RofCellReader(data, head.Offset, new RofTextPool(data));
         for (var position = 0; position < mRowNum; position++)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Campfire.Framework.CoreCommonUtil;
 
 namespace Campfire.Game;
@@ -9,14 +10,20 @@ public sealed class RofCraftInfo
     private static readonly char[] PairSeparators = [',', '，'];
 
     public RofCraftInfo(RofCraftRow row)
+        : this(row, new RofCraftCells())
+    {
+    }
+
+    /// <param name="cells">What the cells of the rows read before this one read as.</param>
+    internal RofCraftInfo(RofCraftRow row, RofCraftCells cells)
     {
         Id = row.ID;
-        ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot);
-        ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot);
+        ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot, cells);
+        ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot, cells);
         ResolveCraftEvent(row.callEvent, row.eventParam);
         try
         {
-            ResolveTag(row.tags);
+            ResolveTag(row.tags, cells);
         }
         catch (FormatException)
         {
@@ -27,10 +34,11 @@ public sealed class RofCraftInfo
 
     public RofCraftInfo(RofFogCraftRow row)
     {
+        var cells = new RofCraftCells();
         Id = row.ID;
-        ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot);
-        ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot);
-        ResolveTag(row.tags);
+        ResolveMaterials(row.matA, row.matASlot, row.matB, row.matBSlot, cells);
+        ResolveResults(row.resC, row.resCslot, row.resD, row.resDslot, cells);
+        ResolveTag(row.tags, cells);
     }
 
     /// <summary>The row's ID, in the recipe table or in the hidden-recipe table.</summary>
@@ -85,23 +93,26 @@ public sealed class RofCraftInfo
 
     public EventType GameOverType { get; private set; }
 
+    /// <summary>Shared by the recipes of the same tags: never change it.</summary>
     public List<CraftTag> Tags { get; private set; } = [];
 
     /// <summary>The first part of a pair, or the whole cell when it has one part.</summary>
     internal static string FirstOfPair(string cell) => cell.IndexOfAny(PairSeparators) is var end and >= 0 ? cell[..end] : cell;
 
-    private void ResolveMaterials(string matA, string matASlot, string matB, string matBSlot)
+    private void ResolveMaterials(string matA, string matASlot, string matB, string matBSlot, RofCraftCells cells)
     {
-        (A_Id_before, A_Id_after) = ReadMaterial(matA);
-        (A_SlotId_before, A_SlotId_after) = IsNull(matA) ? default : ReadMaterial(matASlot);
-        (B_Id_before, B_Id_after) = ReadMaterial(matB);
-        (B_SlotId_before, B_SlotId_after) = IsNull(matB) ? default : ReadMaterial(matBSlot);
+        (A_Id_before, A_Id_after) = ReadMaterial(matA, cells);
+        (A_SlotId_before, A_SlotId_after) = IsNull(matA) ? default : ReadMaterial(matASlot, cells);
+        (B_Id_before, B_Id_after) = ReadMaterial(matB, cells);
+        (B_SlotId_before, B_SlotId_after) = IsNull(matB) ? default : ReadMaterial(matBSlot, cells);
     }
 
-    private void ResolveResults(string resC, string resCslot, string resD, string resDslot)
+    private void ResolveResults(string resC, string resCslot, string resD, string resDslot, RofCraftCells cells)
     {
-        (C_Id, C_Count, C_SlotId) = ReadResult(resC, resCslot);
-        (D_Id, D_Count, D_SlotId) = ReadResult(resD, resDslot);
+        C_Id = ReadResult(resC, resCslot, cells, out var count, out var slotId);
+        (C_Count, C_SlotId) = (count, slotId);
+        D_Id = ReadResult(resD, resDslot, cells, out count, out slotId);
+        (D_Count, D_SlotId) = (count, slotId);
     }
 
     private void ResolveCraftEvent(string eventTypes, string eventParams)
@@ -155,37 +166,75 @@ public sealed class RofCraftInfo
         }
     }
 
-    private void ResolveTag(string tags)
+    private void ResolveTag(string tags, RofCraftCells cells)
     {
+        if (cells.Tags.TryGetValue(tags, out var known))
+        {
+            Tags = known;
+            return;
+        }
+
         var names = tags.Split('|');
         Tags = new List<CraftTag>(names.Length);
         foreach (var name in names)
         {
             Tags.Add(name.ToEnum<CraftTag>());
         }
+
+        cells.Tags.Add(tags, Tags);
     }
 
-    private (int Before, int After) ReadMaterial(string cell)
+    private (int Before, int After) ReadMaterial(string cell, RofCraftCells cells)
     {
         if (IsNull(cell))
         {
             return default;
+        }
+
+        if (cells.Materials.TryGetValue(cell, out var known))
+        {
+            return (known[0], known[1]);
         }
 
         var (before, after) = ReadPair(cell);
-        return (FindCard(before), FindCard(after));
-    }
-
-    private (int CardId, int Count, int SlotId) ReadResult(string cell, string slot)
-    {
-        if (IsNull(cell))
+        var (beforeId, afterId) = (FindCard(before), FindCard(after));
+        if (IsCard(before) && IsCard(after))
         {
-            return default;
+            cells.Materials.Add(cell, [beforeId, afterId]);
         }
 
-        var (name, count) = ReadPair(cell);
-        return (FindCard(name), ToInt32(count), IsNull(slot) ? 0 : FindCard(slot));
+        return (beforeId, afterId);
     }
+
+    /// <summary>The card; by parameters, since a triple is code that the start would have to compile first.</summary>
+    private int ReadResult(string cell, string slot, RofCraftCells cells, out int count, out int slotId)
+    {
+        (count, slotId) = (0, 0);
+        if (IsNull(cell))
+        {
+            return 0;
+        }
+
+        int cardId;
+        if (cells.Results.TryGetValue(cell, out var known))
+        {
+            (cardId, count) = (known[0], known[1]);
+        }
+        else
+        {
+            var (name, countText) = ReadPair(cell);
+            (cardId, count) = (FindCard(name), ToInt32(countText));
+            if (IsCard(name) && int.TryParse(countText, CultureInfo.InvariantCulture, out _))
+            {
+                cells.Results.Add(cell, [cardId, count]);
+            }
+        }
+
+        slotId = IsNull(slot) ? 0 : FindCard(slot);
+        return cardId;
+    }
+
+    private static bool IsCard(string name) => RofManagerConfig.Instance.CardFinder.ContainsKey(name);
 
     private (string First, string Second) ReadPair(string cell)
     {

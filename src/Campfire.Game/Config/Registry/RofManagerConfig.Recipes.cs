@@ -6,10 +6,13 @@ namespace Campfire.Game;
 // The recipe index. A bench card is an entry (X: its card id, Y: the id of the card it holds, or 0).
 public sealed partial class RofManagerConfig
 {
-    private readonly Dictionary<string, (List<RofCraftInfo> Success, List<RofCraftInfo> Failure)> _craftsFinder = [];
+    private readonly Dictionary<string, CraftOutcomes> _craftsFinder = [];
     private readonly Dictionary<string, RofCraftInfo> _fogCraftsFinder = [];
     private readonly Dictionary<string, string> _craftTipFinder = [];
-    private readonly Dictionary<int, Dictionary<ConditionType, int>> CardConditionValFinder = [];
+
+    // The condition cell of the first recipe that uses a card by itself. Read when asked, since a map keyed by an enumeration
+    // is code that the start would have to compile first.
+    private readonly Dictionary<int, string> _conditionsOfCardAlone = [];
 
     /// <summary>The key of a pair, the same for either order of its entries. Sorts the list in place, larger card first.</summary>
     public string GetCraftFinderKey(List<Vector2Int> matAndMatSlotIds)
@@ -81,7 +84,7 @@ public sealed partial class RofManagerConfig
 
     /// <summary>A copy of the condition changes that eating or using a card by itself brings.</summary>
     public Dictionary<ConditionType, int> FindConditionVal(int cardId) =>
-        CardConditionValFinder.TryGetValue(cardId, out var changes) ? new(changes) : [];
+        _conditionsOfCardAlone.TryGetValue(cardId, out var cell) ? SaveDataUtil.GetConditionFixer(cell, [], 1, false) : [];
 
     /// <summary>The larger card first, and of the same card the one holding the larger.</summary>
     private static bool ComesFirst(Vector2Int a, Vector2Int b) => a.X != b.X ? a.X > b.X : a.Y > b.Y;
@@ -101,7 +104,7 @@ public sealed partial class RofManagerConfig
         new(card.SettingId, HeldId(card) != 0 ? HeldId(card) : proposedSlotId);
 
     /// <summary>The row that speaks for all outcomes of a pair.</summary>
-    private RofCraftRow GetLeadingRow((List<RofCraftInfo> Success, List<RofCraftInfo> Failure) outcomes) =>
+    private RofCraftRow GetLeadingRow(CraftOutcomes outcomes) =>
         RofCraftTable[(outcomes.Success.Count > 0 ? outcomes.Success : outcomes.Failure)[0].Id];
 
     private string? SuggestTakingOff(List<Vector2Int> entries)
@@ -128,21 +131,22 @@ public sealed partial class RofManagerConfig
 
     private void InitCraftRof()
     {
+        var cells = new RofCraftCells();
         foreach (var row in RofCraftTable.Rows)
         {
             // The recipe's own reading of its cards gives the pair.
-            var recipe = new RofCraftInfo(row);
+            var recipe = new RofCraftInfo(row, cells);
             var a = new Vector2Int(recipe.A_Id_before, recipe.A_SlotId_before);
             var b = new Vector2Int(recipe.B_Id_before, recipe.B_SlotId_before);
-            if (a.X != 0 && b.X == 0 && IsNull(row.resC) && IsNull(row.resD) && !CardConditionValFinder.ContainsKey(a.X))
+            if (a.X != 0 && b.X == 0 && IsNull(row.resC) && IsNull(row.resD))
             {
-                CardConditionValFinder.Add(a.X, SaveDataUtil.GetConditionFixer(row.fixCondition, [], 1, false));
+                _conditionsOfCardAlone.TryAdd(a.X, row.fixCondition);
             }
 
             var key = CraftKey(a, b);
             if (!_craftsFinder.TryGetValue(key, out var outcomes))
             {
-                _craftsFinder.Add(key, outcomes = ([], []));
+                _craftsFinder.Add(key, outcomes = new CraftOutcomes());
             }
 
             (row.triggerRate > 0 ? outcomes.Success : outcomes.Failure).Add(recipe);

@@ -11,7 +11,7 @@ public sealed partial class RofManagerConfig
     // Keyed by numbers and holding reference types, whose code the runtime brings compiled: a map keyed by an enumeration,
     // or of floats or tuples, and a query over them, are code of their own, compiled at the first start or the first night.
     private readonly Dictionary<int, int> todayCardIdAndFailableTimes = [];
-    private readonly Dictionary<int, List<TodayCardTag>> todayCardIdAndTags = [];
+    private readonly Dictionary<int, TodayCardTag[]> todayCardIdAndTags = []; // of all the card's rows, repeats kept
     private readonly Dictionary<int, List<TodayCardChance>> todayCardIdAndWeightFinder = []; // by size class
     private readonly Dictionary<string, int> todayCardNameAndWeightFinder = [];
     private readonly Dictionary<string, TodayCardChance> todayCardNameAndPopularityFinder = [];
@@ -26,7 +26,7 @@ public sealed partial class RofManagerConfig
             if (chance.Days.X <= dayIndex && dayIndex <= chance.Days.Y)
             {
                 var (weight, tags) = (chance.Weight, todayCardIdAndTags[chance.CardId]);
-                for (var i = 0; i < tags.Count; i++)
+                for (var i = 0; i < tags.Length; i++)
                 {
                     weight += GetLuck(tags[i]);
                 }
@@ -95,6 +95,20 @@ public sealed partial class RofManagerConfig
         ]
         : [];
 
+    /// <summary>An array, since a list of an enumeration is code that the start would have to compile first.</summary>
+    private void AddTags(int cardId, string[] names)
+    {
+        todayCardIdAndTags.TryGetValue(cardId, out var earlier);
+        var (tags, at) = (new TodayCardTag[(earlier?.Length ?? 0) + names.Length], earlier?.Length ?? 0);
+        earlier?.CopyTo(tags, 0);
+        foreach (var name in names)
+        {
+            tags[at++] = name.ToEnum<TodayCardTag>();
+        }
+
+        todayCardIdAndTags[cardId] = tags;
+    }
+
     private void InitTodayCardRof()
     {
         foreach (var row in RofTodayCardTable.Rows)
@@ -103,11 +117,7 @@ public sealed partial class RofManagerConfig
             var chance = new TodayCardChance(row, cardId, ToVector2Int(row.fromDayTo.Replace('，', ',')));
             GetOrCreate(todayCardIdAndWeightFinder, (int)row.type.ToEnum<TodayCardType>()).Add(chance);
             todayCardIdAndFailableTimes.TryAdd(cardId, row.failbleTimes);
-            var tags = GetOrCreate(todayCardIdAndTags, cardId);
-            foreach (var tag in row.tags.Split(ListSeparator))
-            {
-                tags.Add(tag.ToEnum<TodayCardTag>());
-            }
+            AddTags(cardId, row.tags.Split(ListSeparator));
 
             todayCardNameAndWeightFinder[row.name] = row.weight;
             todayCardNameAndPopularityFinder[row.name] = chance;

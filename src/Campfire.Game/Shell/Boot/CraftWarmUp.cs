@@ -62,7 +62,8 @@ public static class CraftWarmUp
         _ = ((List<RofStreamChatRow>)[new()]).Select(static row => row.content).ToList();
         _ = ((List<RofStreamChatCommonRow>)[new()]).Select(static row => row.content).ToList();
 
-        // The condition changes of a craft and of a card, copied and gone through.
+        // The condition changes of a craft and of a card, read, copied and gone through.
+        _ = SaveDataUtil.GetConditionFixer($"{ConditionType.Energy}:0", [], 1, needToFix: false);
         foreach (var (type, change) in new Dictionary<ConditionType, int>(new Dictionary<ConditionType, int> { [default] = 0 }))
         {
             _ = (type, change);
