@@ -19,11 +19,32 @@ internal sealed class ProbeScene : Component, IUpdatable, IWheelHandler
     /// <summary>The argument that has it only print the young heap's budget, as the runtime took it from its settings.</summary>
     public const string YoungBudget = "--young-budget";
 
+    /// <summary>The argument, before a path, that has it only hand saves of <see cref="SaveBytes"/> to the writer and end.</summary>
+    public const string SaveAndEnd = "--save-and-end";
+
+    /// <summary>Enough to keep the writer busy well after the end of <see cref="Main"/>.</summary>
+    public const int SaveBytes = 16 << 20;
+
+    /// <summary>The saves handed over; the last is filled with this number.</summary>
+    public const byte Saves = 4;
+
     public static int Main(string[] arguments)
     {
         if (arguments is [YoungBudget])
         {
             Console.WriteLine(GC.GetConfigurationVariables()["GCGen0MaxBudget"]);
+            return 0;
+        }
+
+        if (arguments is [SaveAndEnd, var path])
+        {
+            for (var save = (byte)1; save <= Saves; save++)
+            {
+                var content = new byte[SaveBytes];
+                Array.Fill(content, save);
+                new SaveFile(path).Write(SaveCopy.Main, content);
+            }
+
             return 0;
         }
 

@@ -10,8 +10,8 @@ public sealed class CraftWarmUpTests
     public void Warming_up_on_another_thread_changes_neither_the_save_nor_the_random_draws()
     {
         using var game = TestGame.InRun(holding: ["斧头"]);
-        var path = PathConstant.GetSaveFilePath("SaveDataModel");
-        var (saved, onDisk) = (Saved(), File.ReadAllBytes(path));
+        var file = new SaveFile(PathConstant.GetSaveFilePath("SaveDataModel"));
+        var (saved, onDisk) = (Saved(), file.Read(SaveCopy.Main));
         Rng.Source = new Random(Seed);
 
         var worker = new Thread(CraftWarmUp.Run);
@@ -22,7 +22,7 @@ public sealed class CraftWarmUpTests
         Rng.Source = new Random(Seed);
         Assert.Equal(Rng.Range(0, int.MaxValue), draw);
         Assert.Equal(saved, Saved());
-        Assert.Equal(onDisk, File.ReadAllBytes(path));
+        Assert.Equal(onDisk, file.Read(SaveCopy.Main));
     }
 
     private static byte[] Saved() => SaveDataModel.Instance.saveData!.ToByteArray();

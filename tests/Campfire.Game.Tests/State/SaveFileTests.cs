@@ -7,7 +7,11 @@ public sealed class SaveFileTests : IDisposable
 
     public SaveFileTests() => _file = new SaveFile(Path.Combine(_folder.FullName, "save"));
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    public void Dispose()
+    {
+        SaveFile.AwaitWrites();
+        _folder.Delete(recursive: true);
+    }
 
     [Theory]
     [InlineData(SaveCopy.Main)]
@@ -15,7 +19,7 @@ public sealed class SaveFileTests : IDisposable
     public void A_write_never_touches_the_bytes_of_the_previous_file(SaveCopy copy)
     {
         _file.Write(copy, [1, 2, 3]);
-        SaveFile.AwaitBackup();
+        SaveFile.AwaitWrites();
         using var previous =
             new FileStream(_file.PathOf(copy), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
 
@@ -29,6 +33,7 @@ public sealed class SaveFileTests : IDisposable
     public void What_a_killed_write_left_behind_is_ignored_and_then_replaced()
     {
         _file.Write(SaveCopy.Main, [1, 2]);
+        SaveFile.AwaitWrites();
         File.WriteAllBytes(_file.Location + ".tmp", [7, 7, 7, 7]);
         Assert.Equal([1, 2], _file.Read(SaveCopy.Main));
 
@@ -39,16 +44,42 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_backup_that_never_reached_its_place_is_reported_by_the_next_which_is_still_written()
+    public async Task Writes_run_one_after_another_in_the_order_they_were_handed_over_and_a_read_waits_for_them()
     {
-        var obstacle = Directory.CreateDirectory(_file.PathOf(SaveCopy.Backup));
-        _file.Write(SaveCopy.Backup, [1]);
-        SaveFile.AwaitBackup();
-        obstacle.Delete();
+        // Long enough to write, and to flush as a backup, that the small writes would end first if they ran beside it.
+        var large = new byte[16 << 20];
 
-        Assert.Throws<IOException>(() => _file.Write(SaveCopy.Backup, [2]));
+        var first = _file.Write(SaveCopy.Backup, large);
+        _ = _file.Write(SaveCopy.Main, large);
+        var last = _file.Write(SaveCopy.Main, [2]);
+        var wasFirstDone = last.ContinueWith(_ => first.IsCompleted, TaskContinuationOptions.ExecuteSynchronously);
 
-        Assert.Equal([2], _file.Read(SaveCopy.Backup));
+        Assert.Equal([2], _file.Read(SaveCopy.Main));
+        Assert.True(await wasFirstDone);
+    }
+
+    [Fact]
+    public async Task A_failed_write_fails_its_own_task_alone()
+    {
+        Directory.CreateDirectory(_file.PathOf(SaveCopy.Backup));
+
+        var (failed, next) = (_file.Write(SaveCopy.Backup, [1]), _file.Write(SaveCopy.Main, [2]));
+
+        await Assert.ThrowsAsync<IOException>(() => failed);
+        await next;
+        Assert.Equal([2], _file.Read(SaveCopy.Main));
+    }
+
+    [Fact]
+    public void Starting_afresh_waits_for_the_writes_in_flight()
+    {
+        var large = new byte[16 << 20];
+        large[^1] = 9;
+
+        _ = _file.Write(SaveCopy.Main, large);
+        StaticState.ResetAll();
+
+        Assert.Equal(large, File.ReadAllBytes(_file.Location));
     }
 
     [Fact]

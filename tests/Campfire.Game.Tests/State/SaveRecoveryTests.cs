@@ -11,7 +11,7 @@ public sealed class SaveRecoveryTests : IDisposable
     private static readonly byte[] Garbage = [0xFF, 0xFF, 0xFF, 0x07, 1];
 
     private readonly TestRules _game = new(RuleTables.World(), onDisk: true);
-    private readonly string _path = PathConstant.GetSaveFilePath("SaveDataModel");
+    private readonly string _location = PathConstant.GetSaveFilePath("SaveDataModel");
 
     public SaveRecoveryTests()
     {
@@ -34,9 +34,12 @@ public sealed class SaveRecoveryTests : IDisposable
         ["a fox in no known state"] = Changed(save => save.RoleModel.Encounter.Fox.FoxStatus = "Reedy"),
     };
 
-    private string BackupPath => SaveFile.AwaitBackup() is { } failure ? throw failure : _path + ".bak";
+    /// <summary>The file of the save, once the writes handed over have ended.</summary>
+    private string SavePath => Settled(_location);
 
-    private string[] SetAsideFiles => Directory.GetFiles(Path.GetDirectoryName(_path)!, "*damaged*");
+    private string BackupPath => Settled(_location + ".bak");
+
+    private string[] SetAsideFiles => Directory.GetFiles(Path.GetDirectoryName(_location)!, "*damaged*");
 
     public void Dispose() => _game.Dispose();
 
@@ -46,11 +49,11 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         var damaged = DamageKinds[damage](_game.Save.Clone());
         var backup = File.ReadAllBytes(BackupPath);
-        File.WriteAllBytes(_path, damaged);
+        File.WriteAllBytes(SavePath, damaged);
 
         Assert.False(_game.Restart().HasStarted);
         SaveDataModel.Instance.CheckSaves();
-        Assert.Equal(damaged, File.ReadAllBytes(_path));
+        Assert.Equal(damaged, File.ReadAllBytes(SavePath));
         Assert.Equal(backup, File.ReadAllBytes(BackupPath));
 
         Assert.Equal(DamageNotice, _game.Screens.Confirm());
@@ -62,7 +65,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [Fact]
     public void With_both_copies_damaged_both_are_kept_and_a_new_save_begins()
     {
-        File.WriteAllBytes(_path, Garbage);
+        File.WriteAllBytes(SavePath, Garbage);
         File.WriteAllBytes(BackupPath, Garbage);
 
         _game.Restart().Screens.Confirm();
@@ -73,16 +76,16 @@ public sealed class SaveRecoveryTests : IDisposable
     [Fact]
     public void A_missing_save_is_restored_from_the_backup_without_a_notice()
     {
-        File.Delete(_path);
+        File.Delete(SavePath);
 
         Assert.Equal((true, "斧头"), (_game.Restart().HasStarted, _game.Knapsack));
-        Assert.True(File.Exists(_path));
+        Assert.True(File.Exists(SavePath));
     }
 
     [Fact]
     public void A_save_that_lacks_a_model_is_only_repaired_when_no_backup_has_it()
     {
-        File.WriteAllBytes(_path, new SaveData { PublicModel = new PublicModel { OnlyId = "me" } }.ToByteArray());
+        File.WriteAllBytes(SavePath, new SaveData { PublicModel = new PublicModel { OnlyId = "me" } }.ToByteArray());
         File.Delete(BackupPath);
 
         Assert.Equal((true, "me"), (_game.Restart().HasStarted, Profile.GetOnlyId()));
@@ -91,7 +94,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [Fact]
     public void A_locked_save_is_left_alone_until_a_retry_can_read_it()
     {
-        using (new FileStream(_path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (new FileStream(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             Assert.NotEqual(DamageNotice, _game.Restart().Screens.Confirm());
             Assert.False(_game.HasStarted);
@@ -119,16 +122,21 @@ public sealed class SaveRecoveryTests : IDisposable
     [Fact]
     public void A_failed_write_is_reported_and_leaves_the_previous_save_whole()
     {
-        var (previous, calledBack) = (File.ReadAllBytes(_path), false);
-        var closings = RuleTables.Listen(EventConstant.ArchiveSavingPanel_Close);
-        var obstacle = Directory.CreateDirectory(_path + ".tmp");
+        var (previous, calledBack) = (File.ReadAllBytes(SavePath), false);
+        var closings = new List<int>();
+        EventManager.BindEvent(EventConstant.ArchiveSavingPanel_Close, _ => closings.Add(Environment.CurrentManagedThreadId));
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
 
         _game.Give("绳子");
         SaveRoutine.SaveGame(() => calledBack = true);
+        SaveFile.AwaitWrites();
+        _game.Step();
 
         _game.ExpectError("存档失败");
         Assert.Equal((1, 1, false), (_game.Screens.Banners.Count, closings.Count, calledBack));
-        Assert.Equal(previous, File.ReadAllBytes(_path));
+        Assert.Equal(Environment.CurrentManagedThreadId, closings[0]);
+        _game.IgnoreErrors("时间接口");
+        Assert.Equal(previous, File.ReadAllBytes(SavePath));
 
         obstacle.Delete();
         SaveRoutine.SaveGame();
@@ -136,9 +144,41 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void A_save_holds_the_state_of_its_moment_whatever_changes_while_it_is_written()
+    {
+        SaveRoutine.SaveGame();
+        _game.Give("绳子");
+
+        Assert.Equal("斧头 木头", _game.Restart().Knapsack);
+    }
+
+    [Fact]
+    public void Each_callback_follows_its_own_write_on_the_main_thread_in_the_order_of_the_saves()
+    {
+        var told = new List<(string Save, byte[] OnDisk, int Thread)>();
+        Action Tell(string save) => () => told.Add((save, File.ReadAllBytes(_location), Environment.CurrentManagedThreadId));
+
+        _game.Give("绳子");
+        SaveRoutine.SaveGame(Tell("first"));
+        var first = _game.Save.ToByteArray();
+        SaveRoutine.SaveCheckpoint();
+        _game.Give("绳子");
+        SaveRoutine.SaveGame(Tell("last"));
+        SaveFile.AwaitWrites();
+        _game.Step();
+
+        var last = _game.Save.ToByteArray();
+        Assert.Equal(["first", "last"], told.Select(call => call.Save));
+        Assert.Contains(told[0].OnDisk, new[] { first, last });
+        Assert.Equal(last, told[1].OnDisk);
+        Assert.All(told, call => Assert.Equal(Environment.CurrentManagedThreadId, call.Thread));
+        _game.IgnoreErrors("时间接口");
+    }
+
+    [Fact]
     public void The_backup_follows_each_start_and_the_end_of_a_run_but_not_each_save()
     {
-        Assert.NotEqual(File.ReadAllBytes(_path), File.ReadAllBytes(BackupPath));
+        Assert.NotEqual(File.ReadAllBytes(SavePath), File.ReadAllBytes(BackupPath));
 
         _game.Restart();
         Assert.Equal(_game.Save.ToByteArray(), File.ReadAllBytes(BackupPath));
@@ -163,7 +203,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [Fact]
     public void Whatever_bytes_are_changed_the_game_starts_and_passes_a_night()
     {
-        var (save, backup, random) = (File.ReadAllBytes(_path), File.ReadAllBytes(BackupPath), new Random(7));
+        var (save, backup, random) = (File.ReadAllBytes(SavePath), File.ReadAllBytes(BackupPath), new Random(7));
         for (var trial = 0; trial < 400; trial++)
         {
             var mutated = save.ToArray();
@@ -183,6 +223,12 @@ public sealed class SaveRecoveryTests : IDisposable
             Assert.True(_game.HasStarted);
             _game.NextDay();
         }
+    }
+
+    private static string Settled(string path)
+    {
+        SaveFile.AwaitWrites();
+        return path;
     }
 
     private static Func<SaveData, byte[]> Changed(Action<SaveData> change) => save =>

@@ -10,7 +10,7 @@ public sealed class SaveRepairTests
     {
         using var game = new TestRules(RuleTables.World().With("RofRoleSkin", "ID", "10001"), onDisk: true);
 
-        var save = SaveData.Parser.ParseFrom(File.ReadAllBytes(Path.Combine(game.DataFolder, "NewArchives", "SaveDataModel")));
+        var save = SaveData.Parser.ParseFrom(new SaveFile(Path.Combine(game.DataFolder, "NewArchives", "SaveDataModel")).Read(SaveCopy.Main));
 
         Assert.Equal(["Energy", "Fett", "Calorie"], save.RoleModel.Conditions.Select(condition => condition.Name));
         Assert.Equal((2, 3), (save.RepositoryModel.CraftCards.Count, save.RepositoryModel.Treasure.SafeBox.Count));

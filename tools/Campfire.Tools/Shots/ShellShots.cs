@@ -29,7 +29,14 @@ public sealed class ShellShots : IShotSet
         Shoot<ForceHintPanel>(() => ui.OpenForceHint("存档已损坏，即将使用备用存档！", closable: true, null));
         Shoot<BannerTipView>(() => ui.OpenBannerTip("外面太冷了……"));
         Shoot<WaitingPanel>(() => ui.OpenWaitingPanel(null));
-        Shoot<ArchiveSavingPanel>(() => GameManager.Instance.SaveGame(), after: 0.2f);
+        Shoot<ArchiveSavingPanel>(
+            () =>
+            {
+                // The sign follows the write, which takes its own time, however quickly these frames pass.
+                GameManager.Instance.SaveGame();
+                SaveFile.AwaitWrites();
+            },
+            after: 0.2f);
         Shoot<DescriptionTipPanel_Card>(() => ui.OpenCardDescriptionTip("砍树全靠它。对着树林挥几下，木头就有了。", Spot));
         Shoot<DescriptionTipPanel_Attribute>(() => ui.OpenAttributeDescriptionTip("每天积极参与求生挑战即可获得大量皮肤币，皮肤币可用于解锁装饰。", Spot));
         Shoot<DescriptionTipPanel>(() => ui.OpenUI<DescriptionTipPanel>(

@@ -34,7 +34,7 @@ internal static class KillTrial
         return wasWriting ? "whole after a kill in the middle of a write" : "whole after a kill between writes";
     }
 
-    /// <summary>The victim: it prints its coins after each save, until it is killed or the save is taken away.</summary>
+    /// <summary>The victim: it prints its coins once each save is on disk, until it is killed or the save is taken away.</summary>
     public static void KeepSaving(string path, TextWriter output)
     {
         using var rules = new TestRules(TestTables.Shipped()) { Store = new SaveFile(path) };
@@ -52,6 +52,7 @@ internal static class KillTrial
                 SaveRoutine.SaveGame();
             }
 
+            SaveFile.AwaitWrites();
             output.WriteLine(Profile.Currency.MtxGold);
         }
     }

@@ -1,20 +1,26 @@
 namespace Campfire.Game;
 
 /// <summary>
-/// Keeps the two copies of the save. Any member may fail with an <see cref="IOException"/> or an
-/// <see cref="UnauthorizedAccessException"/>, and then leaves both copies as they were.
+/// Keeps the two copies of the save. A failure is an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>,
+/// and leaves both copies as they were.
 /// </summary>
 public interface ISaveStore
 {
     /// <summary>Where the save is, for the log.</summary>
     string Location { get; }
 
-    /// <summary>Null when that copy does not exist.</summary>
+    /// <summary>Null when that copy does not exist. It reads what every write handed over before has left.</summary>
     byte[]? Read(SaveCopy copy);
 
-    /// <summary>Replaces a copy, wholly or not at all.</summary>
-    void Write(SaveCopy copy, byte[] content);
+    /// <summary>
+    /// Replaces a copy, wholly or not at all, after every write handed over before. The task ends when it is in place,
+    /// and fails as the write did. The content must not change from here on.
+    /// </summary>
+    Task Write(SaveCopy copy, byte[] content);
 
-    /// <summary>Moves a damaged copy to where nothing overwrites it; does nothing when it does not exist.</summary>
+    /// <summary>
+    /// Moves a damaged copy, once every write handed over before has ended, to where nothing overwrites it; does
+    /// nothing when it does not exist.
+    /// </summary>
     void SetAside(SaveCopy copy);
 }

@@ -9,7 +9,11 @@ public sealed class MemorySaveStore : ISaveStore
 
     public byte[]? Read(SaveCopy copy) => _copies.GetValueOrDefault(copy);
 
-    public void Write(SaveCopy copy, byte[] content) => _copies[copy] = content;
+    public Task Write(SaveCopy copy, byte[] content)
+    {
+        _copies[copy] = content;
+        return Task.CompletedTask;
+    }
 
     public void SetAside(SaveCopy copy) => _copies.Remove(copy);
 }

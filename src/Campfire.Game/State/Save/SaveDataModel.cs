@@ -91,13 +91,19 @@ public sealed class SaveDataModel
         SaveRoutine.SaveCheckpoint();
     }
 
-    /// <summary>Writes one copy of the save; a failure is the caller's to report.</summary>
-    public void ArchiveSaveData(SaveCopy copy = SaveCopy.Main)
+    /// <summary>
+    /// Hands the state of this moment to the store, and then to the backup when asked. The writes end with the tasks,
+    /// whose failures are the caller's to report; a copy that is not written has none.
+    /// </summary>
+    public (Task Main, Task? Backup) ArchiveSaveData(bool withBackup)
     {
-        if (saveData is not null && !_isLoadUnresolved && (initOk || copy == SaveCopy.Main))
+        if (saveData is null || _isLoadUnresolved)
         {
-            Store.Write(copy, saveData.ToByteArray());
+            return (Task.CompletedTask, null);
         }
+
+        var (store, content) = (Store, saveData.ToByteArray());
+        return (store.Write(SaveCopy.Main, content), withBackup && initOk ? store.Write(SaveCopy.Backup, content) : null);
     }
 
     private void InitProxy(SaveData save)

@@ -1,31 +1,41 @@
 namespace Campfire.Game;
 
-/// <summary>The save on disk, with its backup beside it.</summary>
+/// <summary>
+/// The save on disk, with its backup beside it. Reaching the disk may take longer than a frame, so one writer off the
+/// main thread takes the writes in the order they were handed over, one at a time.
+/// </summary>
 public sealed class SaveFile(string path) : ISaveStore
 {
-    /// <summary>The last backup on its way to the disk. Its result is the failure, if there was one.</summary>
-    private static Task<Exception?>? _flush;
+    private static readonly Lock Turn = new();
+
+    /// <summary>Ends after every write handed over so far, and never fails.</summary>
+    private static Task _lastEnded = Task.CompletedTask;
 
     static SaveFile()
     {
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => AwaitBackup();
-        StaticState.OnReset(() =>
-        {
-            AwaitBackup();
-            _flush = null;
-        });
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => AwaitWrites();
+        StaticState.OnReset(AwaitWrites);
     }
 
     public string Location => path;
 
-    /// <summary>Waits until the last backup is in its place, and returns what kept it from there, if anything did.</summary>
-    public static Exception? AwaitBackup() => _flush?.Result;
+    /// <summary>Waits until every write handed over so far has ended, well or not.</summary>
+    public static void AwaitWrites()
+    {
+        Task last;
+        lock (Turn)
+        {
+            last = _lastEnded;
+        }
+
+        last.Wait();
+    }
 
     public string PathOf(SaveCopy copy) => copy == SaveCopy.Backup ? path + ".bak" : path;
 
     public byte[]? Read(SaveCopy copy)
     {
-        AwaitBackup();
+        AwaitWrites();
 
         // File.Exists also answers false for a file that may not be looked at, which must never pass for a missing one.
         try
@@ -38,32 +48,21 @@ public sealed class SaveFile(string path) : ISaveStore
         }
     }
 
-    /// <summary>
-    /// Reaching the disk costs thirty times the rest, so only the backup is made to outlast a power cut, and on another
-    /// thread. If that part fails, the next backup throws the failure.
-    /// </summary>
-    public void Write(SaveCopy copy, byte[] content)
+    /// <summary>Reaching the disk costs thirty times the rest, so only the backup is made to outlast a power cut.</summary>
+    public Task Write(SaveCopy copy, byte[] content)
     {
-        var earlierFailure = copy == SaveCopy.Backup ? AwaitBackup() : null;
-        var target = PathOf(copy);
-        var temporary = target + ".tmp";
-        File.WriteAllBytes(temporary, content);
-        if (copy == SaveCopy.Main)
+        var (target, isDurable) = (PathOf(copy), copy == SaveCopy.Backup);
+        lock (Turn)
         {
-            File.Move(temporary, target, overwrite: true);
-            return;
-        }
-
-        _flush = Task.Run(() => FlushAndMove(temporary, target));
-        if (earlierFailure is not null)
-        {
-            throw new IOException(earlierFailure.Message, earlierFailure);
+            var write = _lastEnded.ContinueWith(_ => Replace(target, content, isDurable), TaskScheduler.Default);
+            _lastEnded = write.ContinueWith(static _ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            return write;
         }
     }
 
     public void SetAside(SaveCopy copy)
     {
-        AwaitBackup();
+        AwaitWrites();
         var source = PathOf(copy);
         if (!File.Exists(source))
         {
@@ -74,21 +73,19 @@ public sealed class SaveFile(string path) : ISaveStore
         File.Move(source, freshName);
     }
 
-    private static Exception? FlushAndMove(string temporary, string target)
+    /// <summary>A kill at any moment leaves either the old file or the new one in place, never a part of either.</summary>
+    private static void Replace(string target, byte[] content, bool isDurable)
     {
-        try
+        var temporary = target + ".tmp";
+        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
         {
-            using (var file = File.OpenHandle(temporary, FileMode.Open, FileAccess.Write))
+            RandomAccess.Write(file, content, fileOffset: 0);
+            if (isDurable)
             {
                 RandomAccess.FlushToDisk(file);
             }
+        }
 
-            File.Move(temporary, target, overwrite: true);
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return e;
-        }
+        File.Move(temporary, target, overwrite: true);
     }
 }

@@ -2,16 +2,40 @@ using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
-/// <summary>Writes the save when a rule has changed it, and tells the player how that went.</summary>
+/// <summary>
+/// Takes the state of the moment when a rule has changed it, has it written, and tells the player on the main thread
+/// how that went, in the order of the saves.
+/// </summary>
 public static class SaveRoutine
 {
-    private static bool _isSaving;
+    private const string MainFailure = "存档失败，请检查存储空间和权限！";
+    private const string BackupFailure = "备用存档写入失败，请检查存储空间和权限！";
+
+    /// <summary>The saves handed over and not yet told, oldest first. Their writes end in this order.</summary>
+    private static readonly Queue<Handed> Untold = new();
+
+    private static readonly SendOrPostCallback LookAgain = _ =>
+    {
+        _isLooking = false;
+        TellWritten();
+    };
+
     private static int _openSteps;
     private static Request? _postponed;
 
-    static SaveRoutine() => StaticState.OnReset(() => (_isSaving, _openSteps, _postponed) = (false, 0, null));
+    /// <summary>Whether the next frame looks for writes that have ended.</summary>
+    private static bool _isLooking;
 
-    /// <summary>Writes at once. The callback follows when the overlay has closed, and only after a good write.</summary>
+    static SaveRoutine() => StaticState.OnReset(() =>
+    {
+        (_openSteps, _postponed, _isLooking) = (0, null, false);
+        Untold.Clear();
+    });
+
+    /// <summary>
+    /// Takes the state at once and hands it to the writer. The callback follows when the overlay has closed, and only
+    /// after a good write.
+    /// </summary>
     public static void SaveGame(Action? doAfterSaving = null) => Submit(new Request(WithBackup: false, doAfterSaving));
 
     /// <summary>Saves, and flushes the same state to disk as the last good copy.</summary>
@@ -58,7 +82,7 @@ public static class SaveRoutine
         {
             _postponed = new Request(request.WithBackup || _postponed?.WithBackup == true, _postponed?.Afterwards + request.Afterwards);
         }
-        else if (!_isSaving)
+        else
         {
             SaveArchiveDatasWithTip(request);
         }
@@ -66,41 +90,65 @@ public static class SaveRoutine
 
     private static void SaveArchiveDatasWithTip(Request request)
     {
-        if (!TryWrite(SaveCopy.Main, "存档失败，请检查存储空间和权限！"))
+        var (main, backup) = SaveDataModel.Instance.ArchiveSaveData(request.WithBackup);
+        Untold.Enqueue(new Handed(main, backup, request.Afterwards));
+        TellWritten();
+    }
+
+    /// <summary>Tells what has ended, and looks again at the start of each frame while a save is still being written.</summary>
+    private static void TellWritten()
+    {
+        while (Untold.TryPeek(out var handed) && handed.Last.IsCompleted)
         {
+            Untold.Dequeue();
+            Tell(handed);
+        }
+
+        if (Untold.Count > 0 && !_isLooking)
+        {
+            _isLooking = true;
+            MainThread.Context.Post(LookAgain, null);
+        }
+    }
+
+    private static void Tell(Handed handed)
+    {
+        if (!IsGood(handed.Main))
+        {
+            Screens.ShowError(MainFailure);
             EventManager.SendEvent(EventConstant.ArchiveSavingPanel_Close);
             return;
         }
 
-        if (request.WithBackup)
+        if (handed.Backup is { } backup && !IsGood(backup))
         {
-            TryWrite(SaveCopy.Backup, "备用存档写入失败，请检查存储空间和权限！");
+            Screens.ShowError(BackupFailure);
         }
 
-        Screens.ShowSaving(request.Afterwards);
+        Screens.ShowSaving(handed.Afterwards);
     }
 
-    private static bool TryWrite(SaveCopy copy, string failureText)
+    /// <summary>A full or locked disk is the player's to hear of; anything else is also a fault of the game.</summary>
+    private static bool IsGood(Task write)
     {
-        _isSaving = true;
-        try
+        switch (write.Exception?.InnerException)
         {
-            SaveDataModel.Instance.ArchiveSaveData(copy);
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(e.Message);
-            Screens.ShowError(failureText);
-            return false;
-        }
-        finally
-        {
-            OnArchiveSavingDone();
+            case null:
+                return true;
+            case (IOException or UnauthorizedAccessException) and var failure:
+                Log.Warning(failure.Message);
+                return false;
+            case var fault:
+                Log.Error(fault);
+                return false;
         }
     }
-
-    private static void OnArchiveSavingDone() => _isSaving = false;
 
     private sealed record Request(bool WithBackup, Action? Afterwards);
+
+    private sealed record Handed(Task Main, Task? Backup, Action? Afterwards)
+    {
+        /// <summary>The backup is written after the main copy, so this ends the save.</summary>
+        public Task Last => Backup ?? Main;
+    }
 }

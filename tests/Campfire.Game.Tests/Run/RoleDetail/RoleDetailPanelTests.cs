@@ -103,5 +103,5 @@ public sealed class RoleDetailPanelTests
     private static TestGame Open(TestGame game) => game.Tap("btn_roleDetail").Settle();
 
     private static GameSettingData OnDisk(TestGame game) => SaveData.Parser
-        .ParseFrom(File.ReadAllBytes(Path.Combine(game.DataFolder, "NewArchives", "SaveDataModel"))).PublicModel.GameSt;
+        .ParseFrom(new SaveFile(Path.Combine(game.DataFolder, "NewArchives", "SaveDataModel")).Read(SaveCopy.Main)).PublicModel.GameSt;
 }
