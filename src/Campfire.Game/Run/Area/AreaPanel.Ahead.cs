@@ -78,6 +78,8 @@ public sealed partial class AreaPanel
                 .OfType<AreaCardBase>()
                 .ToList();
             node.UpdateLayout();
+
+            // The shown board hears of these opening and closing, and lists them only meanwhile.
             foreach (var view in views.Where(view => view.Node.Parent != pool.Node))
             {
                 Prepaint.Node(view.Node);
