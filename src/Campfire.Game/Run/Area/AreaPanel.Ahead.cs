@@ -71,23 +71,38 @@ public sealed partial class AreaPanel
                 yield break;
             }
 
-            node.SetParent(layer);
-            var views = slots.Skip(first).Take(ViewsPerFrame)
-                .Where(slot => slot.Slot.Id != 0 && !Repository.CraftingCards.Any(card => card.Id == slot.Slot.Id))
-                .Select(slot => slot.Open())
-                .OfType<AreaCardBase>()
-                .ToList();
-            node.UpdateLayout();
+            ReadyViews(node, layer, slots.Skip(first).Take(ViewsPerFrame));
+            yield return null;
+        }
+    }
 
-            // The shown board hears of these opening and closing, and lists them only meanwhile.
-            foreach (var view in views.Where(view => view.Node.Parent != pool.Node))
+    /// <summary>
+    /// Opens views on the board in its layer, has them painted ahead and closes them again. One that fails to open leaves
+    /// none of the others on the board, where the board's own opening would show them twice.
+    /// </summary>
+    private static void ReadyViews(Node board, Node layer, IEnumerable<SlotOpening> slots)
+    {
+        var pool = ObjectPoolManager.Instance;
+        var views = new List<AreaCardBase>();
+        board.SetParent(layer);
+        try
+        {
+            foreach (var slot in slots.Where(slot => slot.Slot.Id != 0 && !Repository.CraftingCards.Any(card => card.Id == slot.Slot.Id)))
             {
-                Prepaint.Node(view.Node);
-                view.Close();
+                if (slot.Open() is { } view)
+                {
+                    views.Add(view);
+                }
             }
 
-            node.SetParent(pool.Node);
-            yield return null;
+            board.UpdateLayout();
+            views.Where(view => view.Node.Parent != pool.Node).ToList().ForEach(view => Prepaint.Node(view.Node));
+        }
+        finally
+        {
+            // The shown board hears of these opening and closing, and lists them only meanwhile.
+            views.Where(view => view.Node.Parent != pool.Node).ToList().ForEach(view => view.Close());
+            board.SetParent(pool.Node);
         }
     }
 }
