@@ -40,6 +40,9 @@ public static class Prepaint
         }
     }
 
+    /// <summary>Whether subtrees wait to be painted ahead. A renderer takes them all as it begins its next frame.</summary>
+    public static bool HasWaitingNodes => WaitingNodes.Count > 0;
+
     internal static bool TryTake(out Ahead picture) => Waiting.TryDequeue(out picture);
 
     internal static bool TryTake(out WaitingNode node) => WaitingNodes.TryDequeue(out node);

@@ -28,11 +28,16 @@ public abstract partial class AreaBoardBase : UIBase
     protected static void OpenViews<T>(IEnumerable<CardData> slots, List<Node> anchors, params object[] moreArgs)
         where T : AreaCardBase
     {
-        foreach (var (slot, anchor) in slots.Zip(anchors))
+        foreach (var (_, open) in ViewsOf<T>(slots, anchors, moreArgs))
         {
-            UI.OpenUI<T>(anchor, [slot, .. moreArgs]);
+            open();
         }
     }
+
+    /// <summary>How to open the view of each slot under the anchor of the same index.</summary>
+    protected static IEnumerable<SlotOpening> ViewsOf<T>(IEnumerable<CardData> slots, List<Node> anchors, params object[] moreArgs)
+        where T : AreaCardBase =>
+        slots.Zip(anchors, (slot, anchor) => new SlotOpening(slot, () => UI.OpenUI<T>(anchor, [slot, .. moreArgs])));
 
     /// <summary>The last step of opening: a board starts with an empty bench.</summary>
     protected static void ReturnBenchCards()
@@ -47,20 +52,37 @@ public abstract partial class AreaBoardBase : UIBase
     protected virtual void GenerateOnAllTrans()
     {
         UI.OpenUI<SurvivalRoleView>(trans_role);
+        foreach (var (_, open) in SlotOpenings())
+        {
+            open();
+        }
+    }
+
+    /// <summary>How to open the views of the area's cards, for <see cref="_areaData"/>, in the order in which they stack.</summary>
+    protected virtual IEnumerable<SlotOpening> SlotOpenings()
+    {
         foreach (var card in _areaData.PermanentCards)
         {
             if (AreaPanel.PermanentCardPos.TryGetValue(AreaRules.NameOf(card), out var place) && place.Area == _areaType)
             {
-                UI.OpenUI<PermanentCardView>(trans_permanent, card)?.Node.LocalPosition = place.Position;
+                yield return new SlotOpening(card, () =>
+                {
+                    var view = UI.OpenUI<PermanentCardView>(trans_permanent, card);
+                    view?.Node.LocalPosition = place.Position;
+                    return view;
+                });
             }
         }
 
         if (_areaData.CampFire is { Id: not 0 } fire)
         {
-            UI.OpenUI<CampFireView>(trans_campFire, fire);
+            yield return new SlotOpening(fire, () => UI.OpenUI<CampFireView>(trans_campFire, fire));
         }
 
-        OpenViews<TodayCardView>(_areaData.TodayLandCards, _todayCardOnLandTrans);
+        foreach (var view in ViewsOf<TodayCardView>(_areaData.TodayLandCards, _todayCardOnLandTrans))
+        {
+            yield return view;
+        }
     }
 
     protected void ShowSeason(bool isWinter)

@@ -23,6 +23,7 @@ public sealed partial class AreaPanel : AreaBoardBase
         GenerateOnAllTrans();
         ShowSeasonOf(Role.DayIndex);
         ReturnBenchCards();
+        ReadyOtherBoardsSoon();
     }
 
     public override void OnClose()
@@ -35,10 +36,6 @@ public sealed partial class AreaPanel : AreaBoardBase
     protected override void GenerateOnAllTrans()
     {
         base.GenerateOnAllTrans();
-        OpenViews<TodayCardView>(_areaData.TodaySeaCards, _todayCardOnSeaTrans);
-        OpenViews<TrapCardView>(_areaData.TrapLandCards, _trapOnLandTrans, true);
-        OpenViews<TrapCardView>(_areaData.TrapSeaCards, _trapOnSeaTrans, false);
-        OpenViews<FarmLandView>(_areaData.FarmLandCards, _farmLandTrans);
         if (_areaType == AreaType.Camp)
         {
             GenerateCamp();
@@ -46,6 +43,15 @@ public sealed partial class AreaPanel : AreaBoardBase
 
         UI.OpenUI<StreamDeviceView>(trans_streamUI);
     }
+
+    protected override IEnumerable<SlotOpening> SlotOpenings() =>
+    [
+        .. base.SlotOpenings(),
+        .. ViewsOf<TodayCardView>(_areaData.TodaySeaCards, _todayCardOnSeaTrans),
+        .. ViewsOf<TrapCardView>(_areaData.TrapLandCards, _trapOnLandTrans, true),
+        .. ViewsOf<TrapCardView>(_areaData.TrapSeaCards, _trapOnSeaTrans, false),
+        .. ViewsOf<FarmLandView>(_areaData.FarmLandCards, _farmLandTrans),
+    ];
 
     private void GenerateCamp()
     {

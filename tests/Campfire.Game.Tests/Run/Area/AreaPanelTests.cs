@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Campfire.Game.StateServices;
 
 namespace Campfire.Game.Tests;
@@ -179,6 +180,40 @@ public sealed class AreaPanelTests
         EventManager.SendEvent(EventConstant.EskimoView_Leaving);
         Assert.True(game.Wait(0.7f).IsOpen<EskimoView>());
         Assert.False(game.Wait(0.1f).IsOpen<EskimoView>());
+    }
+
+    [Fact]
+    public void TheBoardsReadiedInTheBackgroundChangeNothingAndShowTheirCardsOfTheMomentWhenOpened()
+    {
+        using var game = TestGame.InRun();
+        using var screen = SKSurface.Create(new SKImageInfo(54, 108));
+        using var renderer = new Renderer();
+        game.RunFrame = seconds =>
+        {
+            Stage.Tick(seconds);
+            renderer.Render(screen, new Viewport(54, 108));
+        };
+        Forest.TodayLandCards.Lay(CardPackageType.Today, "野兔 松鸡");
+        Forest.TrapLandCards.Lay(CardPackageType.Area, "");
+        Repository.BeachArea.TodayLandCards.Lay(CardPackageType.Today, "鲈鱼 鲈鱼 鲈鱼 鲈鱼 鲈鱼");
+        var campViews = game.All<AreaCardBase>().Select(view => view.areaCard).ToList();
+
+        EventManager.SendEvent(EventConstant.OnAreaCardChanged);
+        game.Wait(1);
+
+        // The beach comes last, and its views wait in the pool dressed for it.
+        var readied = ObjectPoolManager.Instance.Node.Children.Select(node => node.Get<AreaCardBase>()?.areaCard);
+        Assert.Contains(Repository.BeachArea.TodayLandCards[4], readied);
+        Assert.Equal(campViews, game.All<AreaCardBase>().Select(view => view.areaCard));
+        Assert.False(Forest.HasBeenMet);
+        Assert.DoesNotContain(Forest.TrapLandCards, trap => trap.Id != 0);
+
+        Forest.TodayLandCards.Lay(CardPackageType.Today, "熊");
+        game.Tap("森林").Settle();
+        Assert.Equal(
+            [Forest.TodayLandCards[0], .. Forest.TrapLandCards],
+            game.All<AreaCardBase>().Where(view => view is TodayCardView or TrapCardView).Select(view => view.areaCard));
+        Assert.Equal((true, false), (game.Shows("熊"), game.Shows("松鸡")));
     }
 
     /// <summary>Every slot of the area's board holds a card, and the axe is on the bench, so that the craft bubble is up.</summary>
