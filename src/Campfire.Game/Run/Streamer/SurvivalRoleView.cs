@@ -97,6 +97,7 @@ public sealed partial class SurvivalRoleView : UIBase
     private void RefreshAnim_Crafting(EventArg arg)
     {
         UIManager.Instance.OpenUI<CraftingFogView>(UIParentType.HintPanel, Repository.GetCraftTargetPos());
+        PaintTellingsAhead();
         ShowHands(false);
         SetRoleImage(RoleAnimationType.duzi, Vector2.Zero, clearEyeTarget: true);
         _animHandler?.Kill();
