@@ -12,11 +12,14 @@ internal sealed class Compositor : IDisposable
     private readonly SKPixmap _pixmap = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
+    /// <summary>How many drawings the last frame painted itself, rather than take them painted before or ahead.</summary>
+    public int PaintedHere { get; private set; }
+
     /// <summary>Afterwards the list holds only what showed.</summary>
     public void Compose(List<Stamp> stamps, SKSurface surface)
     {
         DropHidden(stamps);
-        PaintPicturesAhead(stamps);
+        PaintedHere = PaintPicturesAhead(stamps);
         var canvas = surface.Canvas;
         PixelBuffer? memory =
             surface.PeekPixels(_pixmap) && _pixmap.ColorType == SKImageInfo.PlatformColorType && _pixmap.Width >= Blitter.Lanes
@@ -24,7 +27,11 @@ internal sealed class Compositor : IDisposable
             : null;
         foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
         {
-            stamp.Raster?.PaintOnce();
+            if (stamp.Raster?.PaintOnce() == true)
+            {
+                PaintedHere++;
+            }
+
             if (memory is { } target && (stamp.Raster is not null || stamp.Area.Width >= Blitter.Lanes))
             {
                 Blit(target, stamp);
@@ -81,7 +88,8 @@ internal sealed class Compositor : IDisposable
     /// A new board or popup brings many pictures at once. The painter thread takes them from the front while this one takes
     /// them from the back, each leaving what the other has begun, so that the two meet in the middle.
     /// </summary>
-    private static void PaintPicturesAhead(List<Stamp> stamps)
+    /// <returns>How many this thread painted.</returns>
+    private static int PaintPicturesAhead(List<Stamp> stamps)
     {
         var (first, count) = ((Raster?)null, 0);
         foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
@@ -102,10 +110,13 @@ internal sealed class Compositor : IDisposable
         }
 
         var all = CollectionsMarshal.AsSpan(stamps);
+        var painted = 0;
         for (var i = all.Length - 1; i >= 0 && count > 1; i--)
         {
-            all[i].Raster?.PaintUnlessBegun();
+            painted += all[i].Raster?.PaintUnlessBegun() == true ? 1 : 0;
         }
+
+        return painted;
     }
 
     private static int PixelsIn(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);

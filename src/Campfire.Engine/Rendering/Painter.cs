@@ -88,8 +88,8 @@ public sealed class Painter : IDisposable
         _stamps.Clear();
         while (Prepaint.TryTake(out Prepaint.Ahead picture))
         {
-            var pixels = picture.Pixels.IsEmpty ? PixelSize(picture.Size * (picture.Scale * _viewScale)) : picture.Pixels;
-            Use(_cache.Get(new RasterKey(picture.Drawing, picture.Size, pixels))).PaintAhead();
+            var scale = ScaleOf(picture.IsToDevice ? picture.Transform : picture.Transform * viewport.CanvasToDevice);
+            Use(_cache.Get(KeyOf(picture.Drawing, picture.Size, scale))).PaintAhead();
         }
 
         while (Prepaint.TryTake(out Prepaint.WaitingNode waiting))
@@ -132,9 +132,6 @@ public sealed class Painter : IDisposable
     private static SKRectI Snap(Rect bounds) => SKRectI.Round(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
 
     private static RasterKey KeyOf(IDrawing drawing, Vector2 size, Vector2 scale) => new(drawing, size, PixelSize(size * scale));
-
-    /// <summary>The raster that a drawing of this size gets, shown by this transform.</summary>
-    internal static SKSizeI PixelsFor(Vector2 size, in Matrix3x2 toDevice) => PixelSize(size * ScaleOf(toDevice));
 
     private static SKSizeI PixelSize(Vector2 size) =>
         new(Math.Clamp((int)(size.X + 0.51f), 1, LargestRaster), Math.Clamp((int)(size.Y + 0.51f), 1, LargestRaster));

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Campfire.Engine;
 
 /// <summary>
@@ -21,11 +19,26 @@ public static class Prepaint
     });
 
     /// <summary>A picture that will be shown upright at this share of its native size, at the window's scale.</summary>
-    public static void Sprite(Sprite sprite, float scale = 1) => Enqueue(Waiting, new Ahead(sprite, sprite.Size, scale, default));
+    public static void Sprite(Sprite sprite, float scale = 1) =>
+        Enqueue(Waiting, new Ahead(sprite, sprite.Size, Matrix3x2.CreateScale(scale), IsToDevice: false));
 
-    /// <summary>A drawing at a size in device pixels that its graphic has worked out, such as a label's next text.</summary>
-    internal static void Drawing(IDrawing drawing, Vector2 size, SKSizeI pixels) =>
-        Enqueue(Waiting, new Ahead(drawing, size, 1, pixels));
+    /// <summary>
+    /// A text that a label yet to be made will show upright under <paramref name="parent"/>, in a rectangle of the size
+    /// <paramref name="room"/> (a side of length 0 sets no limit, as for a label that takes its text's size). The label
+    /// finds it painted if its text, style and room are these, and it shows at the parent's present scale.
+    /// </summary>
+    public static void Text(string text, TextStyle style, Node parent, Vector2 room = default, bool rich = true)
+    {
+        if (text.Length > 0)
+        {
+            var (layout, scale) = Label.Fit(text, style, rich, Label.RoomOf(room));
+            Enqueue(Waiting, new Ahead(layout, layout.Bounds.Size, Matrix3x2.CreateScale(scale) * parent.LocalToWorld, IsToDevice: false));
+        }
+    }
+
+    /// <summary>A drawing that its graphic will show by a matrix to the device, such as a label's next text.</summary>
+    internal static void Drawing(IDrawing drawing, Vector2 size, in Matrix3x2 toDevice) =>
+        Enqueue(Waiting, new Ahead(drawing, size, toDevice, IsToDevice: true));
 
     /// <summary>
     /// A subtree that will show where it stands now, though it be hidden or clear for the moment. Its pictures are painted
@@ -57,8 +70,8 @@ public static class Prepaint
         queue.Enqueue(item);
     }
 
-    /// <summary>Without pixels, the size is shown at the scale, at the window's scale.</summary>
-    internal readonly record struct Ahead(IDrawing Drawing, Vector2 Size, float Scale, SKSizeI Pixels);
+    /// <summary>The size is shown by the matrix, to the device or else to the canvas, which the window's scale follows.</summary>
+    internal readonly record struct Ahead(IDrawing Drawing, Vector2 Size, Matrix3x2 Transform, bool IsToDevice);
 
     /// <param name="ParentToCanvas">The matrix from the parent's space to the canvas, where the node was put.</param>
     internal readonly record struct WaitingNode(Node Node, Matrix3x2 ParentToCanvas, Rect ParentRect);

@@ -57,30 +57,43 @@ internal sealed class Raster(RasterKey key) : IDisposable
         }
     }
 
-    /// <summary>Paints it here, unless the painter's thread has begun it: the frame shares the work of a new screen.</summary>
-    public void PaintUnlessBegun()
+    /// <summary>
+    /// Paints it here, unless the painter's thread has begun it: the frame shares the work of a new screen. True when it was
+    /// painted here.
+    /// </summary>
+    public bool PaintUnlessBegun()
     {
         if (_bitmap is null && (_ahead is null || Interlocked.CompareExchange(ref _claim, Claimed, Unclaimed) == Unclaimed))
         {
             var bitmap = _ahead is null ? NewBitmap(key) : _aheadBitmap!;
             (_ahead, _aheadBitmap) = (null, null);
             Publish(Paint(key, bitmap, offFrame: false));
+            return true;
         }
+
+        return false;
     }
 
     /// <summary>
     /// Paints it before it shows. The frame waits only for a picture that the painter's thread has begun, never behind the
-    /// others queued there, such as the backdrops and notices of a coming night.
+    /// others queued there, such as the backdrops and notices of a coming night. True when it was painted here.
     /// </summary>
-    public void PaintOnce()
+    public bool PaintOnce()
     {
-        PaintUnlessBegun();
-        if (_bitmap is null)
+        if (PaintUnlessBegun())
         {
-            var painted = _ahead!.Result;
-            (_ahead, _aheadBitmap) = (null, null);
-            Publish(painted ?? Paint(key, NewBitmap(key), offFrame: false));
+            return true;
         }
+
+        if (_bitmap is not null)
+        {
+            return false;
+        }
+
+        var painted = _ahead!.Result;
+        (_ahead, _aheadBitmap) = (null, null);
+        Publish(painted ?? Paint(key, NewBitmap(key), offFrame: false));
+        return painted is null;
     }
 
     /// <summary>Its pixels are freed on the painter's thread, after any painting ahead: a trim drops dozens at once.</summary>

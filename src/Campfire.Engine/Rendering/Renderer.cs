@@ -17,6 +17,9 @@ public sealed class Renderer : IDisposable
     public IEnumerable<(SKImage Image, SKRectI Area, bool IsOpaque)> Pictures =>
         from stamp in _stamps where stamp.Raster is not null select (stamp.Raster!.Image, stamp.Area, stamp.IsOpaque);
 
+    /// <summary>How many drawings the last frame painted itself, such as texts shown for the first time.</summary>
+    public int PaintedInFrame => _compositor.PaintedHere;
+
     /// <summary>
     /// Draws a frame, and returns the area of the surface that it changed. Where the surface still holds the frame before,
     /// only what differs from that one is drawn again, so that a screen at rest costs next to nothing.

@@ -59,14 +59,7 @@ public sealed class Label : Graphic
 
     public int LineCount => LayOut().LineCount;
 
-    private Vector2 Room
-    {
-        get
-        {
-            var size = Node.Size;
-            return new Vector2(FitWidth || size.X <= 0 ? float.MaxValue : size.X, FitHeight || size.Y <= 0 ? float.MaxValue : size.Y);
-        }
-    }
+    private Vector2 Room => RoomOf(new Vector2(FitWidth ? 0 : Node.Width, FitHeight ? 0 : Node.Height));
 
     public override void Draw(Painter painter, in DrawState state)
     {
@@ -86,9 +79,8 @@ public sealed class Label : Graphic
     {
         if (_shownToDevice is { } toDevice && text.Length > 0 && text != Text)
         {
-            var (layout, scale) = Fit(text, Room);
-            var size = layout.Bounds.Size;
-            Prepaint.Drawing(layout, size, Painter.PixelsFor(size, Matrix3x2.CreateScale(scale) * toDevice));
+            var (layout, scale) = Fit(text, Style, IsRich, Room);
+            Prepaint.Drawing(layout, layout.Bounds.Size, Matrix3x2.CreateScale(scale) * toDevice);
         }
     }
 
@@ -101,34 +93,39 @@ public sealed class Label : Graphic
         }
     }
 
-    private TextLayout Break(float width) => Break(Text, width);
+    /// <summary>The room that a rectangle of this size leaves a text, where a side of length 0 or less sets no limit.</summary>
+    internal static Vector2 RoomOf(Vector2 size) =>
+        new(size.X <= 0 ? float.MaxValue : size.X, size.Y <= 0 ? float.MaxValue : size.Y);
 
-    private TextLayout Break(string text, float width) => new(text, Style, Style.Wrap ? width : float.MaxValue, IsRich);
+    /// <summary>A text broken to the room, and the scale at which it fits.</summary>
+    internal static (TextLayout Layout, float Scale) Fit(string text, TextStyle style, bool rich, Vector2 room)
+    {
+        // The space above the first line and below the last may hang over the rectangle.
+        var height = room.Y + (style.Size * (style.LineHeight - 1));
+        var (layout, scale) = (Break(text, style, rich, room.X), 1f);
+        while (style.Wrap && layout.Size.Y * scale > height && scale > LeastWrappedScale)
+        {
+            scale *= ShrinkStep;
+            layout = Break(text, style, rich, room.X / scale);
+        }
+
+        return (layout, MathF.Min(scale, MathF.Min(room.X / layout.Size.X, height / layout.Size.Y)));
+    }
+
+    private static TextLayout Break(string text, TextStyle style, bool rich, float width) =>
+        new(text, style, style.Wrap ? width : float.MaxValue, rich);
+
+    private TextLayout Break(float width) => Break(Text, Style, IsRich, width);
 
     private TextLayout LayOut()
     {
         var room = Room;
         if (_layout is null || room != _laidOutFor)
         {
-            (_laidOutFor, (_layout, _scale)) = (room, Fit(Text, room));
+            (_laidOutFor, (_layout, _scale)) = (room, Fit(Text, Style, IsRich, room));
         }
 
         return _layout;
-    }
-
-    /// <summary>A text broken to the room, and the scale at which it fits.</summary>
-    private (TextLayout Layout, float Scale) Fit(string text, Vector2 room)
-    {
-        // The space above the first line and below the last may hang over the rectangle.
-        var height = room.Y + (Style.Size * (Style.LineHeight - 1));
-        var (layout, scale) = (Break(text, room.X), 1f);
-        while (Style.Wrap && layout.Size.Y * scale > height && scale > LeastWrappedScale)
-        {
-            scale *= ShrinkStep;
-            layout = Break(text, room.X / scale);
-        }
-
-        return (layout, MathF.Min(scale, MathF.Min(room.X / layout.Size.X, height / layout.Size.Y)));
     }
 
     private void Change<T>(ref T property, T value)

@@ -40,6 +40,31 @@ public sealed class PaintingAheadTests : IDisposable
         Assert.Equal(SKColors.Red, _screen.GetPixel(25, 25));
     }
 
+    /// <summary>A label made after its text was painted ahead takes that picture only if its text, look and size match.</summary>
+    [Theory]
+    [InlineData("第3天", 40, 0xFF0000u, 1f, 0)]
+    [InlineData("第3天", 40, 0xFF0000u, 0.9f, 0)]
+    [InlineData("第3天", 40, 0x0000FFu, 1f, 1)]
+    [InlineData("第3天", 44, 0xFF0000u, 1f, 1)]
+    [InlineData("第4天", 40, 0xFF0000u, 1f, 1)]
+    public void A_text_painted_ahead_for_a_label_yet_to_be_made_stands_in_only_for_the_same_one(
+        string aheadText, float aheadSize, uint aheadColour, float parentScale, int paintedInFrame)
+    {
+        var parent = new Node { SizeDelta = new(400, 200), Scale = new Vector2(parentScale) }.Dock(Anchor.TopLeft);
+        Stage.Add(parent);
+        Prepaint.Text(aheadText, new TextStyle(aheadSize, Color.Rgb(aheadColour)), parent);
+        RenderAndLetThePainterFinish();
+
+        var shown = new Label { Text = "第3天", Style = new TextStyle(40, Color.Rgb(0xFF0000)), FitWidth = true, FitHeight = true };
+        parent.With(new Node().Dock(Anchor.TopLeft).Having(shown));
+        Render();
+
+        Assert.Equal(paintedInFrame, _renderer.PaintedInFrame);
+        Assert.Contains(
+            from x in Enumerable.Range(0, 40) from y in Enumerable.Range(0, 15) select _screen.GetPixel(x, y),
+            pixel => pixel is { Red: > 200, Blue: < 50 });
+    }
+
     [Fact]
     public void A_hidden_node_painted_ahead_shows_its_pictures_without_painting_them_again()
     {

@@ -73,6 +73,7 @@ internal sealed class RunProbe
             new($"{what}: slowest frame of {costs.Count}", _screen.Frames[slowest], "ms", MomentLimit),
             new($"{what}: its rules, animation and layout", _screen.Ticks[slowest], "ms"),
             new($"{what}: its methods compiled", _screen.Compiled[slowest], "methods"),
+            new($"{what}: its drawings painted in the frame", _screen.PaintedInFrame[slowest], "drawings"),
             new($"{what}: median", costs.Select(frame => _screen.Frames[frame]).Median(), "ms"),
         ];
     }

@@ -25,6 +25,9 @@ internal sealed class TimedScreen : IDisposable
     /// <summary>How many methods each frame had compiled on its own thread: code that was not compiled ahead or warmed.</summary>
     public List<long> Compiled { get; } = [];
 
+    /// <summary>How many drawings each frame painted on its own thread, such as texts shown for the first time.</summary>
+    public List<int> PaintedInFrame { get; } = [];
+
     /// <summary>What the frames so far have allocated.</summary>
     public long AllocatedBytes { get; private set; }
 
@@ -73,6 +76,7 @@ internal sealed class TimedScreen : IDisposable
         Frames.Add(elapsed.TotalMilliseconds);
         Ticks.Add(ticked.TotalMilliseconds);
         Compiled.Add(JitInfo.GetCompiledMethodCount(currentThread: true) - compiled);
+        PaintedInFrame.Add(_renderer.PaintedInFrame);
         FrameEnded?.Invoke();
     }
 }

@@ -9,6 +9,7 @@ public sealed partial class CraftPanel : UIBase
     private const float EffectSeconds = 1;
     private const float SuccessEffectScale = 250;
     private const float FailureEffectScale = 180;
+    private const string PlainLabel = "合成";
 
     private TimeHandler? _work;
 
@@ -54,7 +55,7 @@ public sealed partial class CraftPanel : UIBase
         btn_craft.Interactable = preview is not null || canSplit;
         if (resetTexts || btn_craft.Interactable)
         {
-            txt_craftButtonDes.Text = preview?.ButtonLabel ?? (canSplit ? "拆分" : "合成");
+            txt_craftButtonDes.Text = preview?.ButtonLabel ?? (canSplit ? "拆分" : PlainLabel);
             UIManager.Instance.CloseAllUI(trans_conditionVal);
         }
 
@@ -126,6 +127,9 @@ public sealed partial class CraftPanel : UIBase
         }
 
         btn_craft.Interactable = btn_clearCraft.Interactable = btn_nextDay.Interactable = false;
+
+        // A craft mostly empties the bench, and the button then reads as it does over an empty one.
+        txt_craftButtonDes.PaintAhead(PlainLabel);
         UIManager.Instance.OpenAnimProtectorPanel(CommonConstant.RoleCraftTime);
         EventManager.SendEvent(EventConstant.RoleView_BeCrafting, CommonConstant.RoleCraftTime);
         _work = GameUpdateManager.Instance.CreateTimer(Node, CommonConstant.RoleCraftTime, () =>

@@ -90,10 +90,7 @@ public static class CraftResolver
     {
         var (results, multiple, lossText) =
             SaveDataUtil.GetResultedCardsByCraftInfo(recipe, recipe.DurType, bench, recipe.LostCardType, recipe.LostCardParam);
-        var row = CraftRow(recipe);
-        var afterText = CoreCommonUtil.IsNull(row.afterDes) ? "" : row.afterDes;
-        EventManager.SendEvent(
-            EventConstant.CraftBubble_SetCraftText, false, $"{row.beforeDes}<color=#B58E3C>{afterText}{lossText}</color>");
+        EventManager.SendEvent(EventConstant.CraftBubble_SetCraftText, false, Telling(recipe, lossText));
 
         var (a, b) = IsMaterialA(bench[0], recipe) ? (bench[0], bench[1]) : (bench[1], bench[0]);
         Consume(a, recipe.A_Id_after, recipe.A_SlotId_after);
@@ -106,6 +103,14 @@ public static class CraftResolver
 
         Repository.AddCards_Returning(results);
         return multiple;
+    }
+
+    /// <summary>What the bubble tells of a craft by this recipe, which may have cost ammunition.</summary>
+    public static string Telling(RofCraftInfo recipe, string lossText = "")
+    {
+        var row = CraftRow(recipe);
+        var afterText = CoreCommonUtil.IsNull(row.afterDes) ? "" : row.afterDes;
+        return $"{row.beforeDes}<color=#B58E3C>{afterText}{lossText}</color>";
     }
 
     /// <summary>Two materials of one kind differ by what they hold.</summary>

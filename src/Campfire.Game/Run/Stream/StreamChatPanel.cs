@@ -67,6 +67,7 @@ public sealed class StreamChatPanel : UIBase
         if (lines.Count >= FewestLinesShown)
         {
             CoreCommonUtil.GetRandomSerialUnrepeatedIndex(lines.Count, lines.Count).ForEach(i => _chatsContent.Enqueue(lines[i]));
+            PaintNextAhead();
         }
     }
 
@@ -89,6 +90,16 @@ public sealed class StreamChatPanel : UIBase
         };
         var line = _chatsContent.TryDequeue(out var queued) ? queued : Tables.GetStreamCommonFreeChat();
         Show(nameof(StreamChatView), trans_border, line, _startPosYs[NextLane()]);
+        PaintNextAhead();
+    }
+
+    /// <summary>The line that comes next is painted while the one before it crosses the sky.</summary>
+    private void PaintNextAhead()
+    {
+        if (!Profile.GameSetting.BlockingChat && _chatsContent.TryPeek(out var next))
+        {
+            StreamChatView.PaintAhead(trans_border, next);
+        }
     }
 
     private int NextLane()

@@ -16,16 +16,20 @@ public sealed class StreamChatView : UIBase
     private const float GiftIconSize = 52;
 
     private static readonly Color[] Colors = [Color.White, Color.White, Palette.Sunlight, Color.Rgb(0xC9F2FF), Color.Rgb(0xFFD3DC)];
+    private static readonly TextStyle ChatStyle = Styles.Outlined(30);
 
     private Label txt_content = null!;
     private float timer;
+
+    /// <summary>Has a chat line painted before a view under <paramref name="parent"/> first shows it.</summary>
+    public static void PaintAhead(Node parent, string line) => Prepaint.Text(line, ChatStyle with { Color = ColorOf(line) }, parent);
 
     public override void OnOpen(object?[] args)
     {
         txt_content.Text = (string)args[0]!;
         if (TemplateName != GiftTemplate)
         {
-            txt_content.TextColor = Colors[txt_content.Text.Length % Colors.Length];
+            txt_content.TextColor = ColorOf(txt_content.Text);
         }
 
         timer = LifeSeconds;
@@ -35,7 +39,9 @@ public sealed class StreamChatView : UIBase
     }
 
     protected override Node Build() =>
-        (TemplateName == GiftTemplate ? GiftLine() : Kit.Text(Styles.Outlined(30))).As(out txt_content).Pivoted(Anchor.Left);
+        (TemplateName == GiftTemplate ? GiftLine() : Kit.Text(ChatStyle)).As(out txt_content).Pivoted(Anchor.Left);
+
+    private static Color ColorOf(string line) => Colors[line.Length % Colors.Length];
 
     private static Node GiftLine() => Kit.Row(
             10,

@@ -30,6 +30,19 @@ public sealed partial class SurvivalRoleView
         ShowPredictions(preview?.Results ?? []);
     }
 
+    /// <summary>
+    /// What she would tell of each outcome that the roll may choose is painted while she works, when the bubble has
+    /// settled at its size: it pops up as the bench fills.
+    /// </summary>
+    private void PaintTellingsAhead()
+    {
+        var (good, bad, _) = CraftBench.Recipes();
+        foreach (var recipe in good.Concat(bad))
+        {
+            txt_craftDes.PaintAhead(CraftResolver.Telling(recipe));
+        }
+    }
+
     [BindEvent(EventConstant.CraftBubble_ClearPredictions)]
     private void ClearPredictions(EventArg arg) => ShowPredictions([]);
 

@@ -97,6 +97,7 @@ public sealed partial class SurvivalRoleView : UIBase
     private void RefreshAnim_Crafting(EventArg arg)
     {
         UIManager.Instance.OpenUI<CraftingFogView>(UIParentType.HintPanel, Repository.GetCraftTargetPos());
+        PaintTellingsAhead();
         ShowHands(false);
         SetRoleImage(RoleAnimationType.duzi, Vector2.Zero, clearEyeTarget: true);
         _animHandler?.Kill();
@@ -111,8 +112,7 @@ public sealed partial class SurvivalRoleView : UIBase
     [BindEvent(EventConstant.RoleView_FloatConditionLog)]
     private void FloatConditionLog(EventArg arg)
     {
-        var change = arg.GetValue<int>(1);
-        var text = $"{arg.GetValue<ConditionType>(0).ToStringCN()}<size=35>{(change >= 0 ? "+" : "")}{change}</size>";
+        var text = FloatConditionLogView.TextOf(arg.GetValue<ConditionType>(0), arg.GetValue<int>(1));
 
         // One craft can change several conditions; each line starts clear of the one before it.
         var position = trans_pos_log.Position;
@@ -122,5 +122,21 @@ public sealed partial class SurvivalRoleView : UIBase
         }
 
         UIManager.Instance.FloatConditionLog(trans_pos_log, text, position);
+    }
+
+    /// <summary>The changes that a craft would float over her are painted before the craft is pressed.</summary>
+    [BindEvent(EventConstant.CraftPanel_CraftOffered)]
+    private void PaintLogsAhead(EventArg arg)
+    {
+        if (arg.GetValue<CraftPreview>(0) is { } preview)
+        {
+            foreach (var type in Enum.GetValues<ConditionType>())
+            {
+                if (preview.ChangeOf(type) is not 0 and var change)
+                {
+                    FloatConditionLogView.PaintAhead(trans_pos_log, type, change);
+                }
+            }
+        }
     }
 }
