@@ -49,6 +49,19 @@ public sealed class Material
             : throw new FormatException("A material is a JSON object.");
     }
 
+    /// <summary>
+    /// Runs, on data of its own, what the first burning picture would compile in its frame: the maps and lists over this
+    /// engine's own types, which no code compiled ahead holds.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var burning = new Material(Parse("", """{ "_EnableBurnFade": 1, "_BurnFade": 0.5, "_BurnColor": "#FFFFFF" }"""));
+        burning.SetFloat("_BurnFade", burning.GetFloat("_BurnFade"));
+        _ = burning.Apply(new Box(Color.White));
+        _ = burning.Shader.Properties.Where(static property => property.Type == ShaderPropertyType.Float)
+            .Where(static property => property.Name.Length > 0).Select(static property => property.Name).ToList();
+    }
+
     /// <summary>0 for a property that the material lacks.</summary>
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
 

@@ -72,6 +72,9 @@ public static class CraftWarmUp
         // The growth stage of a crop on the plot that a craft sows.
         _ = Array.Find([("", "")], stage => stage.Item1 == stage.Item2);
 
+        // A card that a craft or the night takes away burns on the screen.
+        Material.WarmUp();
+
         // The nested colours of the craft's rich texts.
         var colors = new Stack<Color>([default]);
         colors.Push(default);
