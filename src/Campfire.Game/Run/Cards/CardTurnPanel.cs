@@ -9,9 +9,8 @@ public sealed class CardTurnPanel : CardNoticePanel
     private Node obj_byDuration = null!;
     private Node obj_byGrown = null!;
 
-    public override void OnOpen(object?[] args)
+    protected override void ShowNotice()
     {
-        base.OnOpen(args);
         txt_turnReason.Text = cacheCard.Msg;
         ShowCard(trans_fromCard, cacheCard.FromCard);
         ShowCard(trans_toCard, cacheCard.ToCard);

@@ -10,6 +10,16 @@ public sealed partial class NewDayComingPanel : UIBase
     private const float ReadingSeconds = 1.35f;
     private const float StuckSeconds = 5;
 
+    // The day that ends the challenge asks whether to go on; this dialog is painted ahead on its eve.
+    private static readonly HintData ContinueOrEnd = new()
+    {
+        content = "您已完成生存挑战，是否要继续游玩无尽模式？（无尽模式下收藏品爆率提高，且失败仍视作挑战成功）",
+        confirmHandle = static () => { },
+        cancelHandle = static () => UIManager.Instance.OpenUI<GameWinPanel>(UIParentType.HintPanel),
+        confirm = "无尽生存",
+        cancel = "立刻结算",
+    };
+
     private int today;
     private int toTheDay;
     private float loadingTooLongTimer;
@@ -53,17 +63,9 @@ public sealed partial class NewDayComingPanel : UIBase
         }
     }
 
-    private static void AskPlayerIfContinueTheGame() => UIManager.Instance.OpenCommonHint(
-        HintData.DefaultTitle,
-        "您已完成生存挑战，是否要继续游玩无尽模式？（无尽模式下收藏品爆率提高，且失败仍视作挑战成功）",
-        confirmHandle: static () => { },
-        cancelHandle: static () => UIManager.Instance.OpenUI<GameWinPanel>(UIParentType.HintPanel),
-        confirm: "无尽生存",
-        cancel: "立刻结算");
-
     /// <summary>
     /// While the night falls, the pictures of the morning are painted on another thread: its boards, the notice of cards
-    /// that turned, which most nights bring, and that of winter on its eve.
+    /// that turned, which most nights bring, that of winter on its eve, and the question that ends the challenge.
     /// </summary>
     private void PaintAheadWhatTheNightBrings()
     {
@@ -72,6 +74,11 @@ public sealed partial class NewDayComingPanel : UIBase
         if (toTheDay == DaySteps.FirstWinterDay && today != toTheDay && MentionsWinter)
         {
             UIManager.Instance.PaintAhead<GameAutumnWinPanel>(UIParentType.HintPanel);
+        }
+
+        if (toTheDay == DaySteps.FirstEndlessDay && today != toTheDay)
+        {
+            CommonHintPanel.PaintAhead(ContinueOrEnd);
         }
     }
 
@@ -109,7 +116,7 @@ public sealed partial class NewDayComingPanel : UIBase
                 MentionNewPlayerAboutWinter();
                 break;
             case NewDayResult.ChallengeWon:
-                AskPlayerIfContinueTheGame();
+                UIManager.Instance.OpenHint(ContinueOrEnd);
                 break;
         }
 
