@@ -70,7 +70,7 @@ public sealed partial class NewDayComingPanel : UIBase
     private void PaintAheadWhatTheNightBrings()
     {
         DayBackdrops.PaintMorningAhead(toTheDay);
-        UIManager.Instance.PaintAhead<CardTurnPanel>(UIParentType.TipPanel);
+        CardTurnPanel.PaintAhead();
         if (toTheDay == DaySteps.FirstWinterDay && today != toTheDay && MentionsWinter)
         {
             UIManager.Instance.PaintAhead<GameAutumnWinPanel>(UIParentType.HintPanel);
