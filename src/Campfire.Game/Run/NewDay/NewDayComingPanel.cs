@@ -64,12 +64,14 @@ public sealed partial class NewDayComingPanel : UIBase
     }
 
     /// <summary>
-    /// While the night falls, the pictures of the morning are painted on another thread: its boards, the notice of cards
-    /// that turned, which most nights bring, that of winter on its eve, and the question that ends the challenge.
+    /// While the night falls, the pictures of the morning are painted on another thread: its boards, the sign of its save,
+    /// the notice of cards that turned, which most nights bring, that of winter on its eve, and the question that ends the
+    /// challenge.
     /// </summary>
     private void PaintAheadWhatTheNightBrings()
     {
         DayBackdrops.PaintMorningAhead(toTheDay);
+        UIManager.Instance.PaintAhead<ArchiveSavingPanel>(UIParentType.TopCanvas);
         CardTurnPanel.PaintAhead();
         if (toTheDay == DaySteps.FirstWinterDay && today != toTheDay && MentionsWinter)
         {
