@@ -41,13 +41,24 @@ public sealed partial class UIManager : ManagerMonoBase<UIManager>
 
     /// <summary>
     /// Readies a panel that is soon to open, such as a notice that the night brings: it waits built in the pool, with its
-    /// pictures painted ahead as they will show in that layer. One that is open already is left alone.
+    /// pictures painted ahead as they will show in that layer, after <paramref name="showing"/> has put in what the opening
+    /// will, such as its texts. One that is open already is left alone.
     /// </summary>
-    public void PaintAhead<T>(UIParentType parentType)
+    public void PaintAhead<T>(UIParentType parentType, Action<T>? showing = null)
+        where T : UIBase
+    {
+        if (GetPanelParent(parentType) is { } parent)
+        {
+            PaintAhead(parent, showing);
+        }
+    }
+
+    /// <summary>Readies a view that is soon to open under a node of a panel, as <see cref="PaintAhead{T}(UIParentType, Action{T})"/>.</summary>
+    public void PaintAhead<T>(Node parent, Action<T>? showing = null)
         where T : UIBase
     {
         var uiName = typeof(T).Name;
-        if (openedUIDic.Live(uiName) is not null || GetPanelParent(parentType) is not { } parent)
+        if (openedUIDic.Live(uiName) is not null || parent.IsDestroyed)
         {
             return;
         }
@@ -58,6 +69,7 @@ public sealed partial class UIManager : ManagerMonoBase<UIManager>
         if (pool.PeekObjectInPoolByAB(uiName, CorePathConstant.GetUIPath("")) is { } node)
         {
             node.SetParent(parent);
+            showing?.Invoke(node.Require<T>());
             node.UpdateLayout();
             Prepaint.Node(node);
             node.SetParent(pool.Node);

@@ -1,4 +1,5 @@
 using static Campfire.Game.StateServices;
+using static Campfire.Game.Tests.CardViews;
 
 namespace Campfire.Game.Tests;
 
@@ -49,6 +50,20 @@ public sealed class PopupTests : IDisposable
         Assert.False(_game.IsOpen<CommonHintPanel>());
         Ui.OpenTipsHint("提示", "只是说说");
         Assert.Equal((true, false, false), (_game.CanTap("确定"), _game.CanTap("取消"), _game.CanTap("今日不再提示")));
+    }
+
+    /// <summary>The dialog painted ahead waits in the pool with that question's texts; another opening there must not show them.</summary>
+    [Fact]
+    public void ADialogPaintedAheadForOneQuestionShowsTheOneThatOpens()
+    {
+        CommonHintPanel.PaintAhead(new HintData { title = "通知", content = "先画好的", cancel = "结算", cancelHandle = () => { }, blockId = 10002 });
+
+        Ui.OpenTipsHint("提示", "只是说说");
+
+        var texts = TextsOf(_game.Find<CommonHintPanel>());
+        Assert.Contains("只是说说", texts);
+        Assert.DoesNotContain("先画好的", texts);
+        Assert.Equal((true, false, false), (_game.CanTap("确定"), _game.CanTap("结算"), _game.CanTap("今日不再提示")));
     }
 
     [Fact]

@@ -5,9 +5,8 @@ public sealed class CardFoundPanel : CardNoticePanel
     private Node trans_card = null!;
     private Label txt_des = null!;
 
-    public override void OnOpen(object?[] args)
+    protected override void ShowNotice()
     {
-        base.OnOpen(args);
         ShowCard(trans_card, cacheCard.ToCard);
         txt_des.Text = cacheCard.Msg;
     }

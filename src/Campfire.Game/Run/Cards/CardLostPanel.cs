@@ -7,9 +7,8 @@ public sealed class CardLostPanel : CardNoticePanel
     private Node trans_card = null!;
     private Label txt_des = null!;
 
-    public override void OnOpen(object?[] args)
+    protected override void ShowNotice()
     {
-        base.OnOpen(args);
         txt_des.Text = cacheCard.Msg;
         ShowCard(trans_card, cacheCard.FromCard);
 

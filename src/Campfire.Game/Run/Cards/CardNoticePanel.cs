@@ -19,13 +19,20 @@ public abstract class CardNoticePanel : UIBase
 
     protected CacheCardData cacheCard { get; private set; } = null!;
 
-    public override void OnOpen(object?[] args)
+    public sealed override void OnOpen(object?[] args)
     {
         (cacheCard, _openedAt) = ((CacheCardData)args[0]!, Clock.Time);
-        PaintPictureAhead();
+        ShowNotice();
+        if (IsRunning)
+        {
+            PaintPictureAhead();
+        }
     }
 
     public override void OnClose() => UIManager.Instance.TryOpenCacheCardPanel();
+
+    /// <summary>Puts the notice's cards, marks and message in place, as the picture painted ahead of them will show them.</summary>
+    protected abstract void ShowNotice();
 
     protected static void ShowCard(Node holder, CardData card) => UIManager.Instance.OpenUI<CardViewCell_Player>(holder, card)?.ShowCell();
 

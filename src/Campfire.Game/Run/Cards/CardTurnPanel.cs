@@ -9,16 +9,20 @@ public sealed class CardTurnPanel : CardNoticePanel
     private Node obj_byDuration = null!;
     private Node obj_byGrown = null!;
 
-    public override void OnOpen(object?[] args)
+    /// <summary>
+    /// Has the notice painted ahead, such as while a night falls. Which turns the night brings is not known yet, so each
+    /// mark of a reason is painted.
+    /// </summary>
+    public static void PaintAhead() =>
+        UIManager.Instance.PaintAhead<CardTurnPanel>(UIParentType.TipPanel, static panel => panel.ShowReasons(static _ => true));
+
+    protected override void ShowNotice()
     {
-        base.OnOpen(args);
         txt_turnReason.Text = cacheCard.Msg;
         ShowCard(trans_fromCard, cacheCard.FromCard);
         ShowCard(trans_toCard, cacheCard.ToCard);
         var reason = cacheCard.Reason.ToEnum<CardTurnType>();
-        obj_byDuration.SetActive(reason == CardTurnType.Rotten);
-        obj_byWinter.SetActive(reason == CardTurnType.Frozen);
-        obj_byGrown.SetActive(reason == CardTurnType.Grown);
+        ShowReasons(shown => shown == reason);
     }
 
     public override void OnClose()
@@ -40,6 +44,13 @@ public sealed class CardTurnPanel : CardNoticePanel
         Reason("TurnGrown").As(out obj_byGrown),
         CardFace.Picture("TurnArrow")
             .Having(TweenAnimation.Move(new Vector2(-8, -56), new Vector2(8, -56), 0.5f).Auto(Ease.InOutSine, TweenLoop.Yoyo)));
+
+    private void ShowReasons(Func<CardTurnType, bool> isShown)
+    {
+        obj_byDuration.SetActive(isShown(CardTurnType.Rotten));
+        obj_byWinter.SetActive(isShown(CardTurnType.Frozen));
+        obj_byGrown.SetActive(isShown(CardTurnType.Grown));
+    }
 
     private static Node Reason(string icon) => CardFace.Picture(icon).At(0, 56);
 }

@@ -10,6 +10,16 @@ public sealed partial class NewDayComingPanel : UIBase
     private const float ReadingSeconds = 1.35f;
     private const float StuckSeconds = 5;
 
+    // The day that ends the challenge asks whether to go on; this dialog is painted ahead on its eve.
+    private static readonly HintData ContinueOrEnd = new()
+    {
+        content = "您已完成生存挑战，是否要继续游玩无尽模式？（无尽模式下收藏品爆率提高，且失败仍视作挑战成功）",
+        confirmHandle = static () => { },
+        cancelHandle = static () => UIManager.Instance.OpenUI<GameWinPanel>(UIParentType.HintPanel),
+        confirm = "无尽生存",
+        cancel = "立刻结算",
+    };
+
     private int today;
     private int toTheDay;
     private float loadingTooLongTimer;
@@ -53,25 +63,24 @@ public sealed partial class NewDayComingPanel : UIBase
         }
     }
 
-    private static void AskPlayerIfContinueTheGame() => UIManager.Instance.OpenCommonHint(
-        HintData.DefaultTitle,
-        "您已完成生存挑战，是否要继续游玩无尽模式？（无尽模式下收藏品爆率提高，且失败仍视作挑战成功）",
-        confirmHandle: static () => { },
-        cancelHandle: static () => UIManager.Instance.OpenUI<GameWinPanel>(UIParentType.HintPanel),
-        confirm: "无尽生存",
-        cancel: "立刻结算");
-
     /// <summary>
-    /// While the night falls, the pictures of the morning are painted on another thread: its boards, the notice of cards
-    /// that turned, which most nights bring, and that of winter on its eve.
+    /// While the night falls, the pictures of the morning are painted on another thread: its boards, the sign of its save,
+    /// the notice of cards that turned, which most nights bring, that of winter on its eve, and the question that ends the
+    /// challenge.
     /// </summary>
     private void PaintAheadWhatTheNightBrings()
     {
         DayBackdrops.PaintMorningAhead(toTheDay);
-        UIManager.Instance.PaintAhead<CardTurnPanel>(UIParentType.TipPanel);
+        UIManager.Instance.PaintAhead<ArchiveSavingPanel>(UIParentType.TopCanvas);
+        CardTurnPanel.PaintAhead();
         if (toTheDay == DaySteps.FirstWinterDay && today != toTheDay && MentionsWinter)
         {
             UIManager.Instance.PaintAhead<GameAutumnWinPanel>(UIParentType.HintPanel);
+        }
+
+        if (toTheDay == DaySteps.FirstEndlessDay && today != toTheDay)
+        {
+            CommonHintPanel.PaintAhead(ContinueOrEnd);
         }
     }
 
@@ -109,7 +118,7 @@ public sealed partial class NewDayComingPanel : UIBase
                 MentionNewPlayerAboutWinter();
                 break;
             case NewDayResult.ChallengeWon:
-                AskPlayerIfContinueTheGame();
+                UIManager.Instance.OpenHint(ContinueOrEnd);
                 break;
         }
 

@@ -11,6 +11,10 @@ public sealed class AchievementDoneLogView : UIBase
     private float showingTime;
     private bool isClosing;
 
+    /// <summary>Has the toast of an achievement that was just completed painted ahead, under the node where it will open.</summary>
+    public static void PaintAhead(Node parent, RofAchievementRow row) =>
+        UIManager.Instance.PaintAhead<AchievementDoneLogView>(parent, view => view.txt_name.Text = row.name);
+
     public override void OnOpen(object?[] args)
     {
         AudioManager.Instance.PlaySoundEffect("AchievementDone", ".mp3");

@@ -31,8 +31,14 @@ public sealed class ScreenEffectPanel : UIBase
         Kit.Solid(Palette.Alarm).Stretch().As(out img_onDamageTaken),
         Kit.Group().At(Anchor.Top, 0, -110).As(out trans_achievements)).Untouchable();
 
+    /// <summary>The toast opens on a later frame, so its name is painted meanwhile on another thread.</summary>
     [BindEvent(EventConstant.LogAchievementWhenDone)]
-    private void EnqueueAchievement(EventArg arg) => _achievementLogQueue.Enqueue(arg.GetValue<RofAchievementRow>(0)!);
+    private void EnqueueAchievement(EventArg arg)
+    {
+        var row = arg.GetValue<RofAchievementRow>(0)!;
+        _achievementLogQueue.Enqueue(row);
+        AchievementDoneLogView.PaintAhead(trans_achievements, row);
+    }
 
     private void OnFrame()
     {

@@ -5,18 +5,23 @@ public sealed partial class CommonHintPanel : UIBase
 {
     private HintData hintData = new();
 
-    public override void OnOpen(object?[] args)
+    /// <summary>Has a dialog that is soon to open painted ahead as it will show, such as the one that a night brings.</summary>
+    public static void PaintAhead(HintData hint) =>
+        UIManager.Instance.PaintAhead<CommonHintPanel>(UIParentType.HintPanel, panel => panel.Show(hint));
+
+    public override void OnOpen(object?[] args) => Show(hintData = (HintData)args[0]!);
+
+    private void Show(HintData hint)
     {
-        hintData = (HintData)args[0]!;
-        txt_title.Text = hintData.title;
-        txt_confirm.Text = string.IsNullOrEmpty(hintData.confirm) ? HintData.DefaultConfirm : hintData.confirm;
-        txt_cancel.Text = string.IsNullOrEmpty(hintData.cancel) ? HintData.DefaultCancel : hintData.cancel;
-        txt_confirmExtraInfo.Text = hintData.confirmExtraInfo;
-        txt_content.Text = hintData.isScroll ? "" : hintData.content;
-        obj_ad.SetActive(hintData.withAd);
+        txt_title.Text = hint.title;
+        txt_confirm.Text = string.IsNullOrEmpty(hint.confirm) ? HintData.DefaultConfirm : hint.confirm;
+        txt_cancel.Text = string.IsNullOrEmpty(hint.cancel) ? HintData.DefaultCancel : hint.cancel;
+        txt_confirmExtraInfo.Text = hint.confirmExtraInfo;
+        txt_content.Text = hint.isScroll ? "" : hint.content;
+        obj_ad.SetActive(hint.withAd);
         obj_ignoring.SetActive(false);
-        btn_ignore.SetActive(hintData.blockId != 0);
-        btn_cancel.SetActive(hintData.cancelHandle is not null);
+        btn_ignore.SetActive(hint.blockId != 0);
+        btn_cancel.SetActive(hint.cancelHandle is not null);
     }
 
     public override void OnClose()

@@ -25,7 +25,7 @@ public static partial class UIManagerExtender
             return;
         }
 
-        var hint = new HintData
+        manager.OpenHint(new HintData
         {
             confirmHandle = confirmHandle,
             cancelHandle = cancelHandle,
@@ -38,9 +38,11 @@ public static partial class UIManagerExtender
             blockId = blockId,
             isScroll = isScroll,
             withAd = withAd,
-        };
-        manager.OpenUI<CommonHintPanel>(UIParentType.HintPanel, hint, 0);
+        });
     }
+
+    /// <summary>Opens the confirm dialog that a hint describes, without asking whether the player has silenced it.</summary>
+    public static void OpenHint(this UIManager manager, HintData hint) => manager.OpenUI<CommonHintPanel>(UIParentType.HintPanel, hint, 0);
 
     /// <summary>A dialog that only informs.</summary>
     public static void OpenTipsHint(

@@ -1,4 +1,5 @@
 using static Campfire.Game.StateServices;
+using static Campfire.Game.Tests.CardViews;
 
 namespace Campfire.Game.Tests;
 
@@ -56,6 +57,19 @@ public sealed class NewDayComingPanelTests
         Assert.True(Repository.HasDealtTodayCards);
         game.Sleep();
         Assert.Equal(day + 1, Role.DayIndex);
+    }
+
+    /// <summary>The notice of turned cards is painted ahead with every mark of a reason; it opens with its own alone.</summary>
+    [Fact]
+    public void The_notice_of_a_card_that_turned_in_the_night_shows_only_the_mark_of_its_reason()
+    {
+        using var game = TestGame.InRun(day: 3);
+        Give(Card("熟兽肉", days: 0.5f));
+
+        game.GoToBed().WaitUntil(() => game.IsOpen<CardTurnPanel>());
+
+        var marks = PicturesOf(game.Find<CardTurnPanel>()).Where(name => name.StartsWith("Turn", StringComparison.Ordinal) && name != "TurnArrow");
+        Assert.Equal(["TurnRotten"], marks);
     }
 
     [Fact]
