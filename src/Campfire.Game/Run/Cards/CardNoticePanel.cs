@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Campfire.Game;
 
 /// <summary>Tells of one change to the player's cards. Each notice asks for the next as it closes.</summary>
@@ -10,6 +12,8 @@ public abstract class CardNoticePanel : UIBase
 
     /// <summary>The picture comes a frame after the dialog, since the craft or the night has all but used up that frame.</summary>
     private const float PictureLagSeconds = 0.001f;
+
+    private const float DialogsAheadDelay = 0.1f;
 
     private readonly EmptyCloseHandler _closer = new();
     private Node _sheet = null!, _picture = null!;
@@ -30,6 +34,20 @@ public abstract class CardNoticePanel : UIBase
     }
 
     public override void OnClose() => UIManager.Instance.TryOpenCacheCardPanel();
+
+    /// <summary>
+    /// A craft may bring any of the notices, which opens in the frame that resolves it: while one is on offer, their dialogs
+    /// are painted ahead, one a frame after the tap's own, so that only the cards and message are new when one opens.
+    /// </summary>
+    public static IEnumerator PaintDialogsAhead()
+    {
+        yield return DialogsAheadDelay;
+        UIManager.Instance.PaintAhead<CardFoundPanel>(UIParentType.TipPanel);
+        yield return null;
+        UIManager.Instance.PaintAhead<CardLostPanel>(UIParentType.TipPanel);
+        yield return null;
+        CardTurnPanel.PaintAhead();
+    }
 
     /// <summary>Puts the notice's cards, marks and message in place, as the picture painted ahead of them will show them.</summary>
     protected abstract void ShowNotice();

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
@@ -9,6 +10,24 @@ public sealed partial class CraftPanel
 
     /// <summary>With this much energy left, the player is asked whether the day is really over.</summary>
     private const int SpareEnergy = 20;
+
+    /// <summary>After the panel's own first frames.</summary>
+    private const float QuestionAheadSeconds = 1;
+
+    /// <summary>The frame and buttons of what the button asks, whatever the question.</summary>
+    private static readonly HintData AnyNextDayQuestion = new()
+    {
+        cancelHandle = static () => { },
+        confirm = NextDayLabel,
+        blockId = SettingIdConstant.HintBlock_切换到下一天提示,
+    };
+
+    /// <summary>Its first showing would build the dialog, and paint its frame and buttons, in the frame of the tap.</summary>
+    private static IEnumerator PaintQuestionAhead()
+    {
+        yield return QuestionAheadSeconds;
+        CommonHintPanel.PaintAhead(AnyNextDayQuestion);
+    }
 
     [BindButton(nameof(btn_nextDay))]
     private void CheckAirdropBeforeNextDay()

@@ -12,6 +12,7 @@ public sealed partial class CraftPanel : UIBase
     private const string PlainLabel = "合成";
 
     private TimeHandler? _work;
+    private Routine? _noticesAhead;
 
     /// <summary>The badges, under the craft button, of what the craft in view would add to the conditions.</summary>
     public Node Gains => trans_conditionVal;
@@ -23,6 +24,10 @@ public sealed partial class CraftPanel : UIBase
         btn_test.SetActive(false);
         EventManager.SendEvent(EventConstant.CraftPanel_PushingCraftMats, 0, 0f);
         btn_nextDay.SetActive(!(bool)args[0]!);
+        if (!(bool)args[0]!)
+        {
+            Routine.Start(Node, PaintQuestionAhead());
+        }
 
         // The first craft in view would build its badge in the frame of the tap that offers it: one waits built in the pool.
         ObjectPoolManager.Instance.PeekObjectInPoolByAB(nameof(ConditionFixView_Craft), CorePathConstant.GetUIPath(""));
@@ -64,6 +69,8 @@ public sealed partial class CraftPanel : UIBase
         if (preview is not null)
         {
             EventManager.SendEvent(EventConstant.CraftPanel_CraftOffered, preview);
+            _noticesAhead?.Stop();
+            _noticesAhead = Routine.Start(Node, CardNoticePanel.PaintDialogsAhead());
             ShowGain(ConditionType.Energy, preview.Energy);
             ShowGain(ConditionType.Calorie, preview.Calorie);
             ShowGain(ConditionType.Fett, preview.Fett);
