@@ -39,6 +39,10 @@ public static class CraftWarmUp
 
         ((IReadOnlyDictionary<(CardChannel, string), AchievementType>)AchievementCards.Gained).TryGetValue((default, ""), out _);
 
+        // A key that is there is also compared with the one asked for.
+        _ = EqualityComparer<(CraftTag, string)>.Default.Equals((default, ""), (default, ""));
+        _ = EqualityComparer<(CardChannel, string)>.Default.Equals((default, ""), (default, ""));
+
         // The runtime builds an enumeration's table of names when one is first written or read as text: the keys of the
         // audience's tables are made of these names, and the achievements read theirs from table cells.
         _ = $"{CraftTag.None}{EventType.None}{CardRecordSize.None}";
@@ -71,6 +75,10 @@ public static class CraftWarmUp
 
         // The growth stage of a crop on the plot that a craft sows.
         _ = Array.Find([("", "")], stage => stage.Item1 == stage.Item2);
+
+        // The first night of winter pays coins, added without overflow through arithmetic that is not compiled ahead.
+        RuntimeHelpers.PrepareMethod(typeof(PublicProxy).GetMethod(nameof(PublicProxy.AddMtxGold))!.MethodHandle);
+        _ = long.CreateSaturating((Int128)long.MaxValue + 1) > 0;
 
         // A card that a craft or the night takes away burns on the screen.
         Material.WarmUp();
