@@ -76,6 +76,9 @@ public static class CraftWarmUp
         // The growth stage of a crop on the plot that a craft sows.
         _ = Array.Find([("", "")], stage => stage.Item1 == stage.Item2);
 
+        // Before the day ends, the night's changes to the calories and the weight are foreseen.
+        _ = ((ConditionType[])[ConditionType.Calorie]).ToDictionary(static type => type, static _ => 0)[ConditionType.Calorie];
+
         // The first night of winter pays coins, added without overflow through arithmetic that is not compiled ahead.
         RuntimeHelpers.PrepareMethod(typeof(PublicProxy).GetMethod(nameof(PublicProxy.AddMtxGold))!.MethodHandle);
         _ = long.CreateSaturating((Int128)long.MaxValue + 1) > 0;
