@@ -84,6 +84,7 @@ public sealed class LookupTests : IDisposable
     [InlineData("RofCraft", "matA", "斧头", "1：斧头")]
     [InlineData("RofCraft", "matA; tags", "斧头,无; Fly", "出现了未知的标签：1")]
     [InlineData("RofCraft", "matA; callEvent; eventParam", "斧头,无; Fly; 7", ":1:Fly:7")]
+    [InlineData("RofCraft", "matA; fixCondition", "斧头,无; Energy:1|Energy:2")]
     public void BadContentStopsTheLoad(string table, string header, string row, string? logged = null)
     {
         Assert.ThrowsAny<SystemException>(new TestTables().With("RofCard", "name", "斧头").With(table, header, row).Install);

@@ -9,10 +9,7 @@ public sealed partial class RofManagerConfig
     private readonly Dictionary<string, CraftOutcomes> _craftsFinder = [];
     private readonly Dictionary<string, RofCraftInfo> _fogCraftsFinder = [];
     private readonly Dictionary<string, string> _craftTipFinder = [];
-
-    // The condition cell of the first recipe that uses a card by itself. Read when asked, since a map keyed by an enumeration
-    // is code that the start would have to compile first.
-    private readonly Dictionary<int, string> _conditionsOfCardAlone = [];
+    private readonly Dictionary<int, Dictionary<ConditionType, int>> CardConditionValFinder = [];
 
     /// <summary>The key of a pair, the same for either order of its entries. Sorts the list in place, larger card first.</summary>
     public string GetCraftFinderKey(List<Vector2Int> matAndMatSlotIds)
@@ -84,7 +81,7 @@ public sealed partial class RofManagerConfig
 
     /// <summary>A copy of the condition changes that eating or using a card by itself brings.</summary>
     public Dictionary<ConditionType, int> FindConditionVal(int cardId) =>
-        _conditionsOfCardAlone.TryGetValue(cardId, out var cell) ? SaveDataUtil.GetConditionFixer(cell, [], 1, false) : [];
+        CardConditionValFinder.TryGetValue(cardId, out var changes) ? new(changes) : [];
 
     /// <summary>The larger card first, and of the same card the one holding the larger.</summary>
     private static bool ComesFirst(Vector2Int a, Vector2Int b) => a.X != b.X ? a.X > b.X : a.Y > b.Y;
@@ -138,9 +135,10 @@ public sealed partial class RofManagerConfig
             var recipe = new RofCraftInfo(row, cells);
             var a = new Vector2Int(recipe.A_Id_before, recipe.A_SlotId_before);
             var b = new Vector2Int(recipe.B_Id_before, recipe.B_SlotId_before);
-            if (a.X != 0 && b.X == 0 && IsNull(row.resC) && IsNull(row.resD))
+            // Read at the load, where a damaged cell stops it, rather than in the frame that first shows the card.
+            if (a.X != 0 && b.X == 0 && IsNull(row.resC) && IsNull(row.resD) && !CardConditionValFinder.ContainsKey(a.X))
             {
-                _conditionsOfCardAlone.TryAdd(a.X, row.fixCondition);
+                CardConditionValFinder.Add(a.X, SaveDataUtil.GetConditionFixer(row.fixCondition, [], 1, false));
             }
 
             var key = CraftKey(a, b);

@@ -63,6 +63,8 @@ public sealed partial class NewDayComingPanel : UIBase
         }
     }
 
+    private static void AskPlayerIfContinueTheGame() => UIManager.Instance.OpenHint(ContinueOrEnd);
+
     /// <summary>
     /// While the night falls, the pictures of the morning are painted on another thread: its boards, the sign of its save,
     /// the notice of cards that turned, which most nights bring, that of winter on its eve, and the question that ends the
@@ -118,7 +120,7 @@ public sealed partial class NewDayComingPanel : UIBase
                 MentionNewPlayerAboutWinter();
                 break;
             case NewDayResult.ChallengeWon:
-                UIManager.Instance.OpenHint(ContinueOrEnd);
+                AskPlayerIfContinueTheGame();
                 break;
         }
 

@@ -14,21 +14,17 @@ public static class SaveRoutine
     /// <summary>The saves handed over and not yet told, oldest first. Their writes end in this order.</summary>
     private static readonly Queue<Handed> Untold = new();
 
-    private static readonly SendOrPostCallback LookAgain = _ =>
-    {
-        _isLooking = false;
-        TellWritten();
-    };
+    private static readonly SendOrPostCallback LookAgain = _ => OnArchiveSavingDone();
 
     private static int _openSteps;
     private static Request? _postponed;
 
-    /// <summary>Whether the next frame looks for writes that have ended.</summary>
-    private static bool _isLooking;
+    /// <summary>True while a save handed over is still being written; the next frame then looks whether it has ended.</summary>
+    private static bool _isSaving;
 
     static SaveRoutine() => StaticState.OnReset(() =>
     {
-        (_openSteps, _postponed, _isLooking) = (0, null, false);
+        (_openSteps, _postponed, _isSaving) = (0, null, false);
         Untold.Clear();
     });
 
@@ -104,11 +100,18 @@ public static class SaveRoutine
             Tell(handed);
         }
 
-        if (Untold.Count > 0 && !_isLooking)
+        if (Untold.Count > 0 && !_isSaving)
         {
-            _isLooking = true;
+            _isSaving = true;
             MainThread.Context.Post(LookAgain, null);
         }
+    }
+
+    /// <summary>At the start of a frame while a save is written: the mark is cleared, and set again while one still is.</summary>
+    private static void OnArchiveSavingDone()
+    {
+        _isSaving = false;
+        TellWritten();
     }
 
     private static void Tell(Handed handed)
