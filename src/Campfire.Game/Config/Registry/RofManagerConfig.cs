@@ -12,6 +12,9 @@ public sealed partial class RofManagerConfig : ManagerBase<RofManagerConfig>
 
     protected override void OnCreate()
     {
+        // The recipes' condition cells are read with maps over an enumeration, code that is compiled at its first use: on
+        // another core while the tables are parsed, rather than on this thread afterwards.
+        _ = Task.Run(static () => SaveDataUtil.GetConditionFixer($"{ConditionType.Energy}:0", [], 1, needToFix: false));
         RofUtils.SetRofValue(typeof(RofManagerConfig), this);
 
         // The cards come first, because every later pass looks cards up by name.
