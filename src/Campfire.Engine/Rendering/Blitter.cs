@@ -21,10 +21,25 @@ internal static unsafe class Blitter
     private const float FixedOne = 1 << FractionBits;
     private const int Whole = 256;
 
-    /// <summary>Blends one colour over an area that is a step or more wide.</summary>
+    /// <summary>Blends one colour over an area of a target that is a step or more wide.</summary>
     public static void Fill(PixelBuffer target, SKRectI area, Color color)
     {
         var pixel = (uint)SKPMColor.PreMultiply(color.ToSkia());
+        if (area.Width < Lanes)
+        {
+            // One step to a row, its lanes outside the area clear, which leaves the pixels under them as they are.
+            var left = Math.Min(area.Left, target.Width - Lanes);
+            var at = Vector256<int>.Indices + Vector256.Create(left);
+            var isIn = Vector256.GreaterThanOrEqual(at, Vector256.Create(area.Left)) & Vector256.LessThan(at, Vector256.Create(area.Right));
+            var pixels = (Vector256.Create(pixel) & isIn.AsUInt32()).AsUInt16();
+            for (var y = area.Top; y < area.Bottom; y++)
+            {
+                Blend(EvenBytes(pixels), pixels >>> 8, target.Row(y) + left);
+            }
+
+            return;
+        }
+
         if (pixel >= PixelBuffer.LeastOpaque)
         {
             for (var y = area.Top; y < area.Bottom; y++)

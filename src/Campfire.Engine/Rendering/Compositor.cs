@@ -3,14 +3,48 @@ using SkiaSharp;
 
 namespace Campfire.Engine;
 
-/// <summary>Lays a frame's stamps on a surface, leaving out what an opaque one hides.</summary>
+/// <summary>
+/// Lays a frame's stamps on a surface, leaving out what an opaque one hides. In memory, a large frame is cut into bands of
+/// rows that threads lay side by side, each stamp in each band that it crosses: a pixel is worked out the same in any band.
+/// </summary>
 internal sealed class Compositor : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private const int MostHelpers = 3;
+
+    private static readonly Lazy<Crew> SharedCrew =
+        new(() => new Crew(Math.Clamp((Environment.ProcessorCount / 2) - 1, 0, MostHelpers), "Compositor"));
+
+    // Waking the helpers costs some tens of microseconds, so a frame that one thread lays in about a tenth of a millisecond
+    // or less, such as a still screen's few changes, is laid by one. The costs below are near tenths of a nanosecond.
+    // Two bands to a thread let one that finishes early take another's.
+    private const long LeastCostToShare = 1_000_000;
+    private const int BandsPerThread = 2;
+
     private readonly SKPaint _paint = new();
     private readonly SKPixmap _pixmap = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly Crew _crew;
+    private readonly bool _ownsCrew;
+    private readonly Action<int> _blitBand;
+    private long[] _rowCosts = [];
+    private int[] _bandEdges = [];
+    private PixelBuffer _target;
+    private List<Stamp>? _frame;
+
+    /// <param name="helpers">
+    /// How many threads lay a large frame's stamps with this one, each over bands of rows of its own. By default it shares
+    /// the process's crew of up to half the processors.
+    /// </param>
+    public Compositor(int? helpers = null)
+    {
+        (_crew, _ownsCrew) = helpers is { } count ? (new Crew(count, "Compositor"), true) : (SharedCrew.Value, false);
+        _blitBand = BlitBand;
+    }
+
+    /// <summary>How many bands of rows the last frame was laid in, each by one thread; none on the GPU.</summary>
+    public int Bands { get; private set; }
 
     /// <summary>How many drawings the last frame painted itself, rather than take them painted before or ahead.</summary>
     public int PaintedHere { get; private set; }
@@ -20,31 +54,38 @@ internal sealed class Compositor : IDisposable
     {
         DropHidden(stamps);
         PaintedHere = PaintPicturesAhead(stamps);
-        var canvas = surface.Canvas;
-        PixelBuffer? memory =
-            surface.PeekPixels(_pixmap) && _pixmap.ColorType == SKImageInfo.PlatformColorType && _pixmap.Width >= Blitter.Lanes
-            ? new PixelBuffer(_pixmap.GetPixels(), _pixmap.Width, _pixmap.Height, _pixmap.RowBytes)
-            : null;
         foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
         {
             if (stamp.Raster?.PaintOnce() == true)
             {
                 PaintedHere++;
             }
-
-            if (memory is { } target && (stamp.Raster is not null || stamp.Area.Width >= Blitter.Lanes))
-            {
-                Blit(target, stamp);
-            }
-            else
-            {
-                DrawWithSkia(canvas, stamp);
-            }
         }
+
+        if (!surface.PeekPixels(_pixmap) || _pixmap.ColorType != SKImageInfo.PlatformColorType || _pixmap.Width < Blitter.Lanes)
+        {
+            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
+            {
+                DrawWithSkia(surface.Canvas, stamp);
+            }
+
+            Bands = 0;
+            return;
+        }
+
+        (_target, _frame) = (new PixelBuffer(_pixmap.GetPixels(), _pixmap.Width, _pixmap.Height, _pixmap.RowBytes), stamps);
+        Bands = SplitIntoBands(stamps, _target.Height);
+        _crew.Run(Bands, _blitBand);
+        _frame = null;
     }
 
     public void Dispose()
     {
+        if (_ownsCrew)
+        {
+            _crew.Dispose();
+        }
+
         _paint.Dispose();
         _pixmap.Dispose();
     }
@@ -117,6 +158,76 @@ internal sealed class Compositor : IDisposable
         }
 
         return painted;
+    }
+
+    /// <summary>Cuts the rows into bands of about equal cost, and returns how many. A small frame is one band.</summary>
+    private int SplitIntoBands(List<Stamp> stamps, int height)
+    {
+        if (_rowCosts.Length < height + 1)
+        {
+            _rowCosts = new long[height + 1];
+        }
+
+        // Each stamp adds its cost per row to the rows from its top, and takes it off again below its bottom.
+        var costs = _rowCosts.AsSpan(0, height + 1);
+        var total = 0L;
+        costs.Clear();
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
+        {
+            var (top, bottom) = (Math.Clamp(stamp.Area.Top, 0, height), Math.Clamp(stamp.Area.Bottom, 0, height));
+            var perRow = CostPerPixel(stamp) * stamp.Area.Width;
+            (costs[top], costs[bottom], total) = (costs[top] + perRow, costs[bottom] - perRow, total + (perRow * (bottom - top)));
+        }
+
+        var bands = total < LeastCostToShare || _crew.Size == 1 ? 1 : _crew.Size * BandsPerThread;
+        if (_bandEdges.Length < bands + 1)
+        {
+            _bandEdges = new int[bands + 1];
+        }
+
+        var (band, perRowNow, sofar) = (1, 0L, 0L);
+        _bandEdges[0] = 0;
+        for (var y = 0; y < height && band < bands; y++)
+        {
+            perRowNow += costs[y];
+            sofar += perRowNow;
+            if (sofar * bands >= total * band)
+            {
+                _bandEdges[band++] = y + 1;
+            }
+        }
+
+        while (band <= bands)
+        {
+            _bandEdges[band++] = height;
+        }
+
+        return bands;
+    }
+
+    /// <summary>What laying a pixel of the stamp costs, against the others; a filtered one costs the most by far.</summary>
+    private static long CostPerPixel(in Stamp stamp) => stamp switch
+    {
+        { Raster: null, IsOpaque: true } => 1,
+        { Raster: null } or { IsCopy: true, IsOpaque: true } => 2,
+        { IsCopy: true } => 3,
+        { IsSnapped: true } => 4,
+        _ => 40,
+    };
+
+    private void BlitBand(int band)
+    {
+        var (top, bottom) = (_bandEdges[band], _bandEdges[band + 1]);
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(_frame))
+        {
+            var area = stamp.Area;
+            if (area.Top < bottom && area.Bottom > top)
+            {
+                Blit(_target, area.Top >= top && area.Bottom <= bottom
+                    ? stamp
+                    : stamp with { Area = area with { Top = Math.Max(area.Top, top), Bottom = Math.Min(area.Bottom, bottom) } });
+            }
+        }
     }
 
     private static int PixelsIn(SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);

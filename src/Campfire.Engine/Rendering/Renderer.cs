@@ -8,14 +8,25 @@ public sealed class Renderer : IDisposable
     private static readonly Color Bars = Color.Rgb(0x241711);
 
     private readonly Painter _painter = new();
-    private readonly Compositor _compositor = new();
+    private readonly Compositor _compositor;
     private readonly List<Stamp> _lastDrawn = [];
     private List<Stamp> _stamps = [];
     private (SKSurface? Surface, Viewport Viewport) _lastFrame;
 
+    public Renderer()
+        : this(helpers: null)
+    {
+    }
+
+    /// <param name="helpers">How many threads help to lay a large frame, instead of the process's share of them.</param>
+    internal Renderer(int? helpers) => _compositor = new Compositor(helpers);
+
     /// <summary>The pictures that the last frame showed, from the back to the front. They last until the next frame.</summary>
     public IEnumerable<(SKImage Image, SKRectI Area, bool IsOpaque)> Pictures =>
         from stamp in _stamps where stamp.Raster is not null select (stamp.Raster!.Image, stamp.Area, stamp.IsOpaque);
+
+    /// <summary>How many bands of rows the last frame was laid in, side by side.</summary>
+    internal int BandsInFrame => _compositor.Bands;
 
     /// <summary>How many drawings the last frame painted itself, such as texts shown for the first time.</summary>
     public int PaintedInFrame => _compositor.PaintedHere;

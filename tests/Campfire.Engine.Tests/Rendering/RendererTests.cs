@@ -38,22 +38,63 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Blue, shot.GetPixel(540 + 250, 1080 - 250));
     }
 
+    /// <summary>Pictures, and plain boxes which are filled rather than copied, also those narrower than a step.</summary>
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(7, 500)]
-    [InlineData(8, 500)]
-    [InlineData(21, -4)]
-    [InlineData(21, 1059)]
-    [InlineData(5, 1077)]
-    public void ATranslucentPictureCoversEachOfItsPixelsOnceAndNoOther(int width, int left)
+    [InlineData(1, 0, false)]
+    [InlineData(7, 500, false)]
+    [InlineData(8, 500, false)]
+    [InlineData(21, -4, false)]
+    [InlineData(21, 1059, false)]
+    [InlineData(5, 1077, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(3, 1070, true)]
+    [InlineData(7, 1073, true)]
+    [InlineData(5, 1077, true)]
+    public void ATranslucentPictureCoversEachOfItsPixelsOnceAndNoOther(int width, int left, bool isPlain)
     {
         Stage.Add(new Node().Stretch().Having(new Image { Drawing = new Box(Color.Black) }));
-        Stage.Add(new Node().Sized(width, 4).Dock(Anchor.BottomLeft, left, 0).Having(new Image { Drawing = new Wash(0x80FF0000) }));
+        var image = isPlain ? new Image { Drawing = new Box(Red), Alpha = 0.5f } : new Image { Drawing = new Wash(0x80FF0000) };
+        Stage.Add(new Node().Sized(width, 4).Dock(Anchor.BottomLeft, left, 0).Having(image));
 
         using var shot = _stage.Capture();
 
         Assert.All(Enumerable.Range(0, Stage.Width), x =>
             Assert.Equal(x >= left && x < left + width ? new SKColor(128, 0, 0) : SKColors.Black, shot.GetPixel(x, Stage.Height - 1)));
+    }
+
+    /// <summary>A crowd of turned, tinted and faded pieces over boxes and copies, as the lobby shows.</summary>
+    [Fact]
+    public void AFrameLaidInBandsByManyThreadsIsTheFrameLaidByOne()
+    {
+        Stage.Add(new Node().Stretch().Having(new Image { Drawing = new Box(new Color(0.1f, 0.3f, 0.5f)) }));
+        var random = new Random(7);
+        for (var i = 0; i < 80; i++)
+        {
+            var tint = new Color(random.NextSingle(), random.NextSingle(), random.NextSingle());
+            var (x, y) = (random.Next(-100, Stage.Width), random.Next(-100, Stage.Height));
+            Stage.Add(Picture(Color.White).Sized(random.Next(3, 260), random.Next(3, 260)).Dock(Anchor.BottomLeft, x, y)
+                .Rotated(i % 3 == 0 ? 0 : random.Next(360)).Set(node => (node.Tint, node.Alpha) = (tint, i % 2 == 0 ? 1 : 0.6f)));
+            Stage.Add(new Node().Sized(random.Next(1, 30), random.Next(1, 300)).Dock(Anchor.BottomLeft, x, y)
+                .Having(new Image { Drawing = new Box(tint), Alpha = 0.7f }));
+        }
+
+        Stage.Root.UpdateLayout();
+        using var alone = new Renderer(helpers: 0);
+        using var shared = new Renderer(helpers: 3);
+
+        var (byOne, byMany) = (Frame(alone), Frame(shared));
+
+        Assert.Equal(1, alone.BandsInFrame);
+        Assert.True(shared.BandsInFrame > 1, "The frame was laid by one thread.");
+        Assert.Equal(byOne, byMany);
+
+        static byte[] Frame(Renderer renderer)
+        {
+            using var bitmap = new SKBitmap(Stage.Width, Stage.Height);
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            renderer.Render(surface, new Viewport(Stage.Width, Stage.Height));
+            return bitmap.Bytes;
+        }
     }
 
     [Fact]

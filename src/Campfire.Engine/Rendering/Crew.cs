@@ -1,0 +1,134 @@
+namespace Campfire.Engine;
+
+/// <summary>
+/// Threads that share one piece of work with the thread that asks for it, each taking the next part until none is left.
+/// They sleep between pieces, so a still screen costs them nothing. A thread that asks while another's piece is under way
+/// does its own alone.
+/// </summary>
+internal sealed class Crew : IDisposable
+{
+    private readonly Thread[] _threads;
+    private readonly SemaphoreSlim _wake = new(0);
+    private readonly ManualResetEventSlim _finished = new();
+    private readonly Lock _asking = new();
+    private Action<int>? _work;
+
+    // Parts are numbered on from piece to piece. One is claimed by moving the next past it, and only while it lies before
+    // the end, so a thread that wakes late never takes a part twice, nor one of a piece that has not begun.
+    private long _next;
+    private long _end;
+    private long _first;
+    private int _unfinished;
+    private Exception? _failure;
+    private volatile bool _isDisposed;
+
+    /// <param name="helpers">How many threads help the one that asks; with none, it does all the work alone.</param>
+    public Crew(int helpers, string name)
+    {
+        _threads = new Thread[Math.Max(0, helpers)];
+        for (var i = 0; i < _threads.Length; i++)
+        {
+            _threads[i] = new Thread(Help) { IsBackground = true, Name = $"{name} {i + 1}" };
+            _threads[i].Start();
+        }
+    }
+
+    /// <summary>How many threads work at once, the asking one among them.</summary>
+    public int Size => _threads.Length + 1;
+
+    /// <summary>Does parts 0 to <paramref name="parts"/> − 1, in any order and side by side, and returns when all are done.</summary>
+    /// <exception cref="AggregateException">A part failed; the others were still done.</exception>
+    public void Run(int parts, Action<int> work)
+    {
+        ObjectDisposedException.ThrowIf(_isDisposed, this);
+        if (parts <= 1 || _threads.Length == 0 || !_asking.TryEnter())
+        {
+            for (var i = 0; i < parts; i++)
+            {
+                work(i);
+            }
+
+            return;
+        }
+
+        try
+        {
+            _finished.Reset();
+            (_work, _first, _unfinished, _failure) = (work, _next, parts, null);
+            Volatile.Write(ref _end, _first + parts);
+            _wake.Release(Math.Min(_threads.Length, parts - 1));
+            TakeParts();
+            _finished.Wait();
+            _work = null;
+            if (_failure is { } failure)
+            {
+                throw new AggregateException(failure);
+            }
+        }
+        finally
+        {
+            _asking.Exit();
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_isDisposed)
+        {
+            return;
+        }
+
+        _isDisposed = true;
+        if (_threads.Length > 0)
+        {
+            _wake.Release(_threads.Length);
+        }
+
+        foreach (var thread in _threads)
+        {
+            thread.Join();
+        }
+
+        _wake.Dispose();
+        _finished.Dispose();
+    }
+
+    private void Help()
+    {
+        while (true)
+        {
+            _wake.Wait();
+            if (_isDisposed)
+            {
+                return;
+            }
+
+            TakeParts();
+        }
+    }
+
+    private void TakeParts()
+    {
+        for (var next = Volatile.Read(ref _next); next < Volatile.Read(ref _end); next = Volatile.Read(ref _next))
+        {
+            if (Interlocked.CompareExchange(ref _next, next + 1, next) != next)
+            {
+                continue;
+            }
+
+            try
+            {
+                _work!((int)(next - _first));
+            }
+            catch (Exception failure)
+            {
+                Interlocked.CompareExchange(ref _failure, failure, null);
+            }
+
+            if (Interlocked.Decrement(ref _unfinished) == 0)
+            {
+                _finished.Set();
+            }
+        }
+    }
+}
