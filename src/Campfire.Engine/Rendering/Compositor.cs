@@ -11,7 +11,7 @@ internal sealed class Compositor : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private const int MostHelpers = 3;
+    private const int MostHelpers = 2;
 
     private static readonly Lazy<Crew> SharedCrew =
         new(() => new Crew(Math.Clamp((Environment.ProcessorCount / 2) - 1, 0, MostHelpers), "Compositor"));
@@ -35,7 +35,7 @@ internal sealed class Compositor : IDisposable
 
     /// <param name="helpers">
     /// How many threads lay a large frame's stamps with this one, each over bands of rows of its own. By default it shares
-    /// the process's crew of up to half the processors.
+    /// the process's crew: up to half the processors, at most three.
     /// </param>
     public Compositor(int? helpers = null)
     {

@@ -5,13 +5,20 @@ namespace Campfire.Engine;
 /// They sleep between pieces, so a still screen costs them nothing. A thread that asks while another's piece is under way
 /// does its own alone.
 /// </summary>
+/// <remarks>
+/// A helper waits a frame or more for its call, so it sleeps at once rather than spin first: spinning made the lobby, whose
+/// crowd moves on every frame, cost a third more processor time.
+/// </remarks>
 internal sealed class Crew : IDisposable
 {
     private readonly Thread[] _threads;
-    private readonly SemaphoreSlim _wake = new(0);
+    private readonly object _gate = new();
     private readonly ManualResetEventSlim _finished = new();
     private readonly Lock _asking = new();
     private Action<int>? _work;
+
+    /// <summary>How many helpers have been called and not yet woken; under the gate.</summary>
+    private int _calls;
 
     // Parts are numbered on from piece to piece. One is claimed by moving the next past it, and only while it lies before
     // the end, so a thread that wakes late never takes a part twice, nor one of a piece that has not begun.
@@ -56,7 +63,7 @@ internal sealed class Crew : IDisposable
             _finished.Reset();
             (_work, _first, _unfinished, _failure) = (work, _next, parts, null);
             Volatile.Write(ref _end, _first + parts);
-            _wake.Release(Math.Min(_threads.Length, parts - 1));
+            Call(Math.Min(_threads.Length, parts - 1));
             TakeParts();
             _finished.Wait();
             _work = null;
@@ -81,7 +88,7 @@ internal sealed class Crew : IDisposable
         _isDisposed = true;
         if (_threads.Length > 0)
         {
-            _wake.Release(_threads.Length);
+            Call(_threads.Length);
         }
 
         foreach (var thread in _threads)
@@ -89,7 +96,6 @@ internal sealed class Crew : IDisposable
             thread.Join();
         }
 
-        _wake.Dispose();
         _finished.Dispose();
     }
 
@@ -97,13 +103,34 @@ internal sealed class Crew : IDisposable
     {
         while (true)
         {
-            _wake.Wait();
+            lock (_gate)
+            {
+                while (_calls == 0)
+                {
+                    Monitor.Wait(_gate);
+                }
+
+                _calls--;
+            }
+
             if (_isDisposed)
             {
                 return;
             }
 
             TakeParts();
+        }
+    }
+
+    private void Call(int helpers)
+    {
+        lock (_gate)
+        {
+            _calls += helpers;
+            for (var i = 0; i < helpers; i++)
+            {
+                Monitor.Pulse(_gate);
+            }
         }
     }
 
