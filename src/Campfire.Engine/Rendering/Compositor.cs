@@ -16,9 +16,9 @@ internal sealed class Compositor : IDisposable
     private static readonly Lazy<Crew> SharedCrew =
         new(() => new Crew(Math.Clamp((Environment.ProcessorCount / 2) - 1, 0, MostHelpers), "Compositor"));
 
-    // Waking the helpers costs some tens of microseconds, so a frame that one thread lays in about a tenth of a millisecond
-    // or less, such as a still screen's few changes, is laid by one. The costs below are near tenths of a nanosecond.
-    // Two bands to a thread let one that finishes early take another's.
+    // Calling the helpers has a cost of its own, so a frame that one thread lays in about a tenth of a millisecond or less,
+    // such as a still screen's few changes, is laid by it alone. The costs below are near tenths of a nanosecond on the
+    // machines measured. Two bands to a thread let one that finishes early take another's.
     private const long LeastCostToShare = 1_000_000;
     private const int BandsPerThread = 2;
 
