@@ -16,10 +16,11 @@ internal sealed class Compositor : IDisposable
     private static readonly Lazy<Crew> SharedCrew =
         new(() => new Crew(Math.Clamp((Environment.ProcessorCount / 2) - 1, 0, MostHelpers), "Compositor"));
 
-    // Calling the helpers has a cost of its own, so a frame that one thread lays in about a tenth of a millisecond or less,
-    // such as a still screen's few changes, is laid by it alone. The costs below are near tenths of a nanosecond on the
-    // machines measured. Two bands to a thread let one that finishes early take another's.
-    private const long LeastCostToShare = 1_000_000;
+    // Shared, a frame takes a quarter more processor time or so: the helpers' waking, and caches that each fills anew. So
+    // only a heavy frame is shared, such as a crowd of turned pieces (12 to 13 million below), and not a full screen of
+    // upright copies (about 6 million). The costs are near tenths of a nanosecond on the machines measured. Two bands to
+    // a thread let one that finishes early take another's.
+    private const long LeastCostToShare = 8_000_000;
     private const int BandsPerThread = 2;
 
     private readonly SKPaint _paint = new();
