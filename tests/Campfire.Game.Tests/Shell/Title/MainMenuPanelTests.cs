@@ -21,6 +21,7 @@ public sealed class MainMenuPanelTests
         });
 
         game.WaitFor(isBlocked ? TooOld : "登录").IgnoreErrors(TestGame.FirstStartError);
+        SaveFile.AwaitWrites();
 
         Assert.Equal(isBlocked, game.Shows(TooOld));
         Assert.Equal(!isBlocked, Directory.EnumerateFiles(game.DataFolder, "SaveDataModel", SearchOption.AllDirectories).Any());
