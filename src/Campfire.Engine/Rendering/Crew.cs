@@ -3,7 +3,7 @@ namespace Campfire.Engine;
 /// <summary>
 /// Threads that share one piece of work with the thread that asks for it, each taking the next part until none is left.
 /// They sleep between pieces, so a still screen costs them nothing. A thread that asks while another's piece is under way
-/// does its own alone.
+/// does its own alone, and so does a part that asks for a piece of its own.
 /// </summary>
 /// <remarks>
 /// A helper waits a frame or more for its call, so it sleeps at once rather than spin first: spinning made the lobby, whose
@@ -14,8 +14,13 @@ internal sealed class Crew : IDisposable
     private readonly Thread[] _threads;
     private readonly object _gate = new();
     private readonly ManualResetEventSlim _finished = new();
-    private readonly Lock _asking = new();
     private Action<int>? _work;
+
+    /// <summary>
+    /// 1 while a piece is shared out. Not a lock, which lets its holder in again: a part that asked would reset the piece
+    /// around it.
+    /// </summary>
+    private int _isBusy;
 
     /// <summary>How many helpers have been called and not yet woken; under the gate.</summary>
     private int _calls;
@@ -48,7 +53,7 @@ internal sealed class Crew : IDisposable
     public void Run(int parts, Action<int> work)
     {
         ObjectDisposedException.ThrowIf(_isDisposed, this);
-        if (parts <= 1 || _threads.Length == 0 || !_asking.TryEnter())
+        if (parts <= 1 || _threads.Length == 0 || Interlocked.CompareExchange(ref _isBusy, 1, 0) != 0)
         {
             for (var i = 0; i < parts; i++)
             {
@@ -74,7 +79,7 @@ internal sealed class Crew : IDisposable
         }
         finally
         {
-            _asking.Exit();
+            Volatile.Write(ref _isBusy, 0);
         }
     }
 

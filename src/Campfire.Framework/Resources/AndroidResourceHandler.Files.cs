@@ -5,6 +5,9 @@ namespace Campfire.Framework;
 // The file system. Reads call back before they return.
 public partial class AndroidResourceHandler
 {
+    /// <summary>Creates or overwrites a file to write, in place of the disk; one that fails partway stands for a full disk.</summary>
+    public Func<string, Stream>? CreateFile { get; init; }
+
     public bool FileExisted(string fileName) => File.Exists(fileName);
 
     public bool DirectoryExisted(string directoryPath) => Directory.Exists(directoryPath);
@@ -20,12 +23,11 @@ public partial class AndroidResourceHandler
     public void FileWriteAllText(string filePath, string content) => FileWriteAllBytes(filePath, Encoding.UTF8.GetBytes(content));
 
     /// <summary>A write that fails or is cut short leaves the old file as it was.</summary>
-    public void FileWriteAllBytes(string filePath, byte[] content)
+    public void FileWriteAllBytes(string filePath, byte[] content) => WriteThroughDraft(filePath, file =>
     {
-        var draft = filePath + ".tmp";
-        File.WriteAllBytes(draft, content);
-        File.Move(draft, filePath, overwrite: true);
-    }
+        file.Write(content);
+        return true;
+    });
 
     public void FileCopyFromTo(string fromFilePath, string toFilePath) => WriteWithFolder(toFilePath, File.ReadAllBytes(fromFilePath));
 
@@ -33,5 +35,51 @@ public partial class AndroidResourceHandler
     {
         CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
         FileWriteAllBytes(filePath, content);
+    }
+
+    /// <summary>
+    /// Writes a draft beside the file, and puts it in the file's place if <paramref name="write"/> finds it whole. A draft that
+    /// fails or is not whole is deleted, so that a full disk is left no fuller; one that a killed start left is written over.
+    /// </summary>
+    private bool WriteThroughDraft(string filePath, Func<Stream, bool> write)
+    {
+        var draft = filePath + ".tmp";
+        var isPlaced = false;
+        try
+        {
+            using (var file = CreateFile?.Invoke(draft) ?? CreateOnDisk(draft))
+            {
+                if (!write(file))
+                {
+                    return false;
+                }
+            }
+
+            File.Move(draft, filePath, overwrite: true);
+            isPlaced = true;
+            return true;
+        }
+        finally
+        {
+            if (!isPlaced)
+            {
+                DeleteDraft(draft);
+            }
+        }
+    }
+
+    private static FileStream CreateOnDisk(string path) =>
+        new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+
+    private static void DeleteDraft(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The failure that left it is the one to report.
+        }
     }
 }

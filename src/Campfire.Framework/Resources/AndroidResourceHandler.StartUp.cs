@@ -96,27 +96,14 @@ public partial class AndroidResourceHandler
     /// Why a file of the package could not be copied, or null. A file that is missing or damaged in the package never replaces
     /// the copy of an earlier start.
     /// </summary>
-    private static string? CopyShipped(string from, string to, bool isBundle)
+    private string? CopyShipped(string from, string to, bool isBundle)
     {
-        var draft = to + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(to))!);
-            bool isWhole;
-            using (var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0))
-            using (var copy = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-            {
-                isWhole = isBundle ? BundleFile.CopyIntact(source, copy) : CopyWhole(source, copy);
-            }
-
-            if (isWhole)
-            {
-                File.Move(draft, to, overwrite: true);
-                return null;
-            }
-
-            File.Delete(draft);
-            return "文件已损坏";
+            using var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var isWhole = WriteThroughDraft(to, copy => isBundle ? BundleFile.CopyIntact(source, copy) : CopyWhole(source, copy));
+            return isWhole ? null : "文件已损坏";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -44,6 +44,38 @@ public sealed class CrewTests
         Assert.Equal(4, later);
     }
 
+    /// <summary>
+    /// The asking thread takes a part at once, so some inner pieces are asked for by the thread that shares out the outer one.
+    /// </summary>
+    [Fact]
+    public void APartThatAsksForAPieceDoesItAloneAndThePieceAroundItGoesOn()
+    {
+        using var crew = new Crew(helpers: 3, "Test");
+        for (var round = 0; round < 200; round++)
+        {
+            var outer = new int[6];
+            var inner = new int[outer.Length, 4];
+            var strays = 0;
+            crew.Run(outer.Length, part =>
+            {
+                var thread = Environment.CurrentManagedThreadId;
+                crew.Run(inner.GetLength(1), innerPart =>
+                {
+                    Interlocked.Increment(ref inner[part, innerPart]);
+                    if (Environment.CurrentManagedThreadId != thread)
+                    {
+                        Interlocked.Increment(ref strays);
+                    }
+                });
+                Interlocked.Increment(ref outer[part]);
+            });
+
+            Assert.All(outer, count => Assert.Equal(1, count));
+            Assert.All(inner.Cast<int>(), count => Assert.Equal(1, count));
+            Assert.Equal(0, strays);
+        }
+    }
+
     [Fact]
     public async Task AThreadThatFindsTheCrewBusyDoesItsPieceAlone()
     {

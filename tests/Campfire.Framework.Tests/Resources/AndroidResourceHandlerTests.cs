@@ -43,6 +43,35 @@ public sealed class AndroidResourceHandlerTests : StageTest
         Assert.Equal("篝火", Resources.LoadResource<TextAsset>("icon/Card/", "note")!.Text);
     }
 
+    [Fact]
+    public void ACopyThatTheDiskCannotHoldLeavesNoDraftAndTheCopyBeforeItStands()
+    {
+        var copies = new[] { "theVersion.txt", "AB/AB", "AB/icon/card.ab", "AB/icon/role.ab" }
+            .Select(CorePathConstant.GetFileInPersistentPath)
+            .ToArray();
+        foreach (var copy in copies)
+        {
+            // As a start that was killed while copying leaves them: longer than what is copied over them now.
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.WriteAllBytes(copy + ".tmp", new byte[64 * 1024]);
+        }
+
+        Start();
+        Assert.Equal("ready", Notes[^1]);
+        Assert.Empty(Drafts());
+        var before = copies.Select(File.ReadAllBytes).ToArray();
+
+        Start(createFile: path => new FullDiskFile(path, room: 16));
+
+        Assert.Equal(copies.Length, Game.IgnoreErrors("游戏文件复制失败："));
+        Assert.Empty(Drafts());
+        Assert.Equal(before, copies.Select(File.ReadAllBytes));
+        Assert.Equal("ready", Notes[^1]);
+        Assert.Equal("篝火", Resources.LoadResource<TextAsset>("icon/Card/", "note")!.Text);
+
+        static string[] Drafts() => Directory.GetFiles(App.PersistentPath, "*.tmp", SearchOption.AllDirectories);
+    }
+
     [Theory]
     [InlineData("AB", "AB文件对应路径不存在！")]
     [InlineData("icon/role.ab", "Cannot open the bundle")]
@@ -126,9 +155,14 @@ public sealed class AndroidResourceHandlerTests : StageTest
 
     private static BundleItem Picture(string name) => new($"{name}.png", TestPackage.Png);
 
-    private void Start()
+    private void Start(Func<string, Stream>? createFile = null)
     {
-        _tool = new() { OnLocalLoading = (tip, _) => Notes.Add(tip), OnStartUpFailed = file => Notes.Add($"failed:{file}") };
+        _tool = new()
+        {
+            OnLocalLoading = (tip, _) => Notes.Add(tip),
+            OnStartUpFailed = file => Notes.Add($"failed:{file}"),
+            CreateFile = createFile,
+        };
         Resources.SetResourceTool(_tool);
         Resources.LoadGameFileAndResources(Noting("ready"));
         Game.Step(10);
