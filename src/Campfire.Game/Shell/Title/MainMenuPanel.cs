@@ -46,7 +46,7 @@ public sealed partial class MainMenuPanel : UIBase
         {
             // A refusal names the setting to look at, where any other failure may pass by itself.
             var store = SdkManager.Instance.ToolHandler as StoreSDKHandler;
-            OfferRetry(store?.CertificateRefusal ?? "服务器没有正常回应");
+            OfferRetry(store?.ServerRefusal ?? "服务器没有正常回应");
             return;
         }
 

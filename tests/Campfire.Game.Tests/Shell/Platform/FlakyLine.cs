@@ -14,6 +14,9 @@ internal sealed class FlakyLine(HttpMessageHandler backend) : DelegatingHandler(
     /// <summary>The method, the path and the query of every request so far.</summary>
     public List<string> Requests { get; } = [];
 
+    /// <summary>The bearer token of every request that carried one.</summary>
+    public List<string> Tokens { get; } = [];
+
     public static FlakyLine Install(TestGame game)
     {
         var line = new FlakyLine(game.Backend);
@@ -43,6 +46,11 @@ internal sealed class FlakyLine(HttpMessageHandler backend) : DelegatingHandler(
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         Requests.Add($"{request.Method} {request.RequestUri!.PathAndQuery}");
+        if (request.Headers.Authorization?.Parameter is { } token)
+        {
+            Tokens.Add(token);
+        }
+
         var isPicked = Requests[^1].Contains(_spoiling.UrlPart, StringComparison.OrdinalIgnoreCase);
         return (isPicked ? _spoiling.Fault : LineFault.None) switch
         {

@@ -1,8 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Security.Cryptography.X509Certificates;
-using Campfire.Backend;
-using Campfire.Server;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -16,29 +13,12 @@ public sealed class TrustedServerTests : IDisposable
     private const string OtherFingerprint =
         "00:11:22:33:44:55:66:77:88:99:aa:bb:cc:dd:ee:ff:00:11:22:33:44:55:66:77:88:99:aa:bb:cc:dd:ee:ff";
 
-    private readonly string _serverFolder = Directory.CreateTempSubdirectory("campfire-trusted-").FullName;
-    private readonly X509Certificate2 _certificate;
-    private readonly BackendService _backend;
-    private readonly WebApplication _server;
+    private readonly SelfSignedServer _server = new();
     private GameSettings _settings = new();
 
-    public TrustedServerTests()
-    {
-        _certificate = ServerCertificate.LoadOrCreate(_serverFolder);
-        _backend = new BackendService(new BackendOptions(_serverFolder));
-        _server = BackendServer.Build(_backend, "https://127.0.0.1:0", _certificate);
-        OffTheMainThread(() => _server.StartAsync());
-    }
+    private string Fingerprint => _server.Fingerprint;
 
-    private string Fingerprint => ServerCertificate.Fingerprint(_certificate);
-
-    public void Dispose()
-    {
-        OffTheMainThread(() => _server.DisposeAsync().AsTask());
-        _backend.Dispose();
-        _certificate.Dispose();
-        Directory.Delete(_serverFolder, recursive: true);
-    }
+    public void Dispose() => _server.Dispose();
 
     [Fact]
     public void WithTheServersFingerprintAPlayerSignsUpAndIsKnownAtTheNextStart()
@@ -95,17 +75,15 @@ public sealed class TrustedServerTests : IDisposable
             errors, error => Assert.Contains("指纹", error), error => Assert.Contains("未通过验证", error), Assert.Null);
     }
 
-    private static void OffTheMainThread(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
-
     /// <summary>As the command line gives them.</summary>
-    private GameSettings Settings(string url, string? fingerprint) => SettingsFile.Load(_serverFolder, url, fingerprint);
+    private GameSettings Settings(string url, string? fingerprint) => SettingsFile.Load(_server.Folder, url, fingerprint);
 
     /// <summary>A server with the same certificate that answers nothing, and notes each request's authorisation.</summary>
     private WebApplication Listener(ConcurrentQueue<string> heard)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel =>
-            kestrel.Listen(IPAddress.Loopback, 0, listen => listen.UseHttps(_certificate)));
+            kestrel.Listen(IPAddress.Loopback, 0, listen => listen.UseHttps(_server.Certificate)));
         var app = builder.Build();
         app.Run(context =>
         {
@@ -119,7 +97,7 @@ public sealed class TrustedServerTests : IDisposable
     /// <summary>A new player's game, which the settings point at the server.</summary>
     private TestGame Start(string? fingerprint)
     {
-        _settings = Settings(_server.Urls.Single(), fingerprint);
+        _settings = Settings(_server.Url, fingerprint);
         return new TestGame(beforeBoot: game =>
         {
             BackendConnection.Open(_settings, () => game.Backend).Dispose();

@@ -4,7 +4,7 @@ using System.Text;
 namespace Campfire.Game;
 
 /// <summary>
-/// The player's token for one backend, in a file that only the user can read. The token is the only key to the account,
+/// The player's token for one server, in a file that only the user can read. The token is the only key to the account,
 /// so logging out keeps it and only notes that the player has to log in again.
 /// </summary>
 internal sealed class LoginFile
@@ -14,15 +14,27 @@ internal sealed class LoginFile
     private const string LoggedOutMark = "logged-out";
     private const int MaxTokenLength = 256;
 
+    // Bytes of the name's hash. The earlier names, of the address alone, are shorter, so that none is taken for a new one.
+    private const int NameBytes = 16;
+    private const int EarlierNameBytes = 8;
+
     private readonly string _path;
 
-    public LoginFile(string serverUrl)
+    public LoginFile(GameSettings settings)
     {
-        // A file for each backend, so that no server is ever sent another's token.
-        var name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(serverUrl)), 0, 8);
-        _path = Path.Combine(App.PersistentPath, Folder, name);
+        // A file for each server, so that no server is ever sent another's token; hashed, so that no address leads elsewhere.
+        var folder = Path.Combine(App.PersistentPath, Folder);
+        _path = Path.Combine(folder, Name(ServerIdentity.Of(settings), NameBytes));
         Guarded(() =>
         {
+            // A login kept by address alone was sent to whichever server the settings named there, as at this start: it
+            // moves to this server, once, so that no other server at the address is ever sent it.
+            var earlier = Path.Combine(folder, Name(settings.ServerUrl, EarlierNameBytes));
+            if (!File.Exists(_path) && File.Exists(earlier))
+            {
+                File.Move(earlier, _path);
+            }
+
             if (File.Exists(_path) && File.ReadAllLines(_path) is [var token, var mark] && IsToken(token))
             {
                 (Token, IsLoggedIn) = (token, mark == LoggedInMark);
@@ -42,6 +54,9 @@ internal sealed class LoginFile
         (Token, IsLoggedIn) = (token, isLoggedIn);
         Guarded(() => WritePrivately($"{token}\n{(isLoggedIn ? LoggedInMark : LoggedOutMark)}\n"));
     }
+
+    private static string Name(string text, int bytes) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, bytes);
 
     private static void Guarded(Action access)
     {

@@ -13,6 +13,7 @@ public static class BackendConnection
         TimeServers.WebHost = settings.TimeUrl0 ?? settings.ServerUrl;
         TimeServers.CheckTimeHost = settings.TimeUrl1 ?? settings.ServerUrl;
         TimeServers.ApiHost = settings.TimeUrl2 ?? settings.ServerUrl;
+        // The embedded backend opens no socket, so no proxy or redirect can come between; a server gets both rules.
         var handler = settings.BackendUrl is null ? embedded() : new TrustedServerHandler(settings);
         return Http.Client = new HttpClient(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
     }

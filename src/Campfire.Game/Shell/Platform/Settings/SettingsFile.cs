@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text.Json;
 
 namespace Campfire.Game;
@@ -95,7 +94,7 @@ public static class SettingsFile
         public string SecureHost()
         {
             var host = Host();
-            return new Uri(host) is var uri && (uri.Scheme == "https" || IsLoopback(uri))
+            return new Uri(host) is var uri && (uri.Scheme == "https" || LoopbackAddress.Holds(uri))
                 ? host
                 : throw Refusal(" https 地址（只有本机的 127.x.x.x、::1 和 localhost 可以用 http）");
         }
@@ -108,10 +107,6 @@ public static class SettingsFile
                 ? digits.ToLowerInvariant()
                 : throw Refusal("由64位十六进制数字组成的 SHA-256 指纹（可用冒号分隔）");
         }
-
-        private static bool IsLoopback(Uri uri) => IPAddress.TryParse(uri.IdnHost, out var address)
-            ? IPAddress.IsLoopback(address)
-            : uri.IdnHost == "localhost";
 
         private string Require(bool holds, string form) => holds ? Text! : throw Refusal(form);
 

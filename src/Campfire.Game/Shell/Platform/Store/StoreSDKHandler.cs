@@ -17,7 +17,7 @@ public sealed partial class StoreSDKHandler : ISdkTool
     {
         _channel = _settings.Channel;
         _backend = new BackendClient(_settings);
-        _account = new StoreAccount(_backend, new LoginFile(ServerUrl));
+        _account = new StoreAccount(_backend, new LoginFile(_settings));
     }
 
     public string ClientID => _settings.ClientId;
@@ -25,10 +25,10 @@ public sealed partial class StoreSDKHandler : ISdkTool
     public string ServerUrl => _settings.ServerUrl;
 
     /// <summary>
-    /// Why the last cloud object was answered with none, when that was the refusal of the server for its certificate;
-    /// null after any other answer. Read it in the callback: the next answer replaces it.
+    /// Why the last cloud object was answered with none, when that was the refusal of the server for its certificate or
+    /// for a redirect; null after any other answer. Read it in the callback: the next answer replaces it.
     /// </summary>
-    public string? CertificateRefusal { get; private set; }
+    public string? ServerRefusal { get; private set; }
 
     public void Init(params object?[] args)
     {
@@ -46,7 +46,7 @@ public sealed partial class StoreSDKHandler : ISdkTool
 
         void OnObjects(List<CloudObject> objects)
         {
-            CertificateRefusal = null;
+            ServerRefusal = null;
             if (objects is [var first, ..])
             {
                 callback(first);
@@ -59,7 +59,7 @@ public sealed partial class StoreSDKHandler : ISdkTool
 
         void OnFailed(StoreError error)
         {
-            CertificateRefusal = TrustedServerHandler.IsRefusal(error.Message) ? error.Message : null;
+            ServerRefusal = TrustedServerHandler.IsRefusal(error.Message) ? error.Message : null;
             AnswerNone($"云端对象{objName}获取失败：{error.Message}");
         }
 
