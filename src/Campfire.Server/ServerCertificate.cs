@@ -75,7 +75,7 @@ public static class ServerCertificate
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(file)!);
         using var stream = new FileStream(file, options);
         stream.Write(content);
     }

@@ -102,7 +102,8 @@ public sealed partial class HttpsServerTests : IDisposable
                 "without its key" => withoutKey.Export(X509ContentType.Pfx),
                 "torn" => pfx[..(pfx.Length / 2)],
                 "locked" => given.Export(X509ContentType.Pfx, Password),
-                _ => Encoding.UTF8.GetBytes(given.ExportCertificatePem() + "\n" + given.GetECDsaPrivateKey()!.ExportPkcs8PrivateKeyPem()),
+                _ => Encoding.UTF8.GetBytes(
+                    given.ExportCertificatePem() + given.GetECDsaPrivateKey()!.ExportPkcs8PrivateKeyPem()),
             });
         }
 
