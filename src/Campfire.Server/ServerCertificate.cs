@@ -80,7 +80,7 @@ public static class ServerCertificate
         stream.Write(content);
     }
 
-    /// <summary>A file that cannot be read, or that holds no key, is refused in one line before the server starts.</summary>
+    /// <summary>A file that cannot be read, or holds no key that HTTPS can sign with, is refused in one line.</summary>
     private static X509Certificate2 Read(string file, Func<X509Certificate2> read, string advice = "")
     {
         X509Certificate2 certificate;
@@ -94,12 +94,23 @@ public static class ServerCertificate
             throw new RefusedException($"The certificate in {file} cannot be read: {failure.Message}{advice}");
         }
 
-        if (!certificate.HasPrivateKey)
+        var kind = certificate.PublicKey.Oid.FriendlyName ?? certificate.PublicKey.Oid.Value;
+        var unusable = !certificate.HasPrivateKey ? "comes without its private key"
+            : HasServingKey(certificate) ? null
+            : $"has a {kind} key; HTTPS takes RSA or ECDSA";
+        if (unusable is not null)
         {
             certificate.Dispose();
-            throw new RefusedException($"The certificate in {file} comes without its private key.{advice}");
+            throw new RefusedException($"The certificate in {file} {unusable}.{advice}");
         }
 
         return certificate;
+    }
+
+    private static bool HasServingKey(X509Certificate2 certificate)
+    {
+        using var rsa = certificate.GetRSAPrivateKey();
+        using var ecdsa = certificate.GetECDsaPrivateKey();
+        return rsa is not null || ecdsa is not null;
     }
 }

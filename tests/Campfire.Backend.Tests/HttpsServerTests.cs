@@ -85,6 +85,7 @@ public sealed partial class HttpsServerTests : IDisposable
     [InlineData("locked", "cannot be read")]
     [InlineData("in PEM", "cannot be read")]
     [InlineData("a folder", "cannot be read")]
+    [InlineData("with a DSA key", "has a DSA key")]
     public async Task AnUnusableCertificateInTheDataFolderIsRefusedInOneLineAndKept(string kind, string message)
     {
         using var given = MakeCertificate();
@@ -102,6 +103,7 @@ public sealed partial class HttpsServerTests : IDisposable
                 "without its key" => withoutKey.Export(X509ContentType.Pfx),
                 "torn" => pfx[..(pfx.Length / 2)],
                 "locked" => given.Export(X509ContentType.Pfx, Password),
+                "with a DSA key" => MakeDsaCertificate(given),
                 _ => Encoding.UTF8.GetBytes(
                     given.ExportCertificatePem() + given.GetECDsaPrivateKey()!.ExportPkcs8PrivateKeyPem()),
             });
@@ -134,6 +136,18 @@ public sealed partial class HttpsServerTests : IDisposable
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var now = DateTimeOffset.UtcNow;
         return new CertificateRequest("CN=camp.example", key, HashAlgorithmName.SHA256).CreateSelfSigned(now, now.AddDays(1));
+    }
+
+    /// <summary>A certificate that holds a key, but one that a TLS server cannot sign with.</summary>
+    private static byte[] MakeDsaCertificate(X509Certificate2 issuer)
+    {
+        using var key = DSA.Create(2048);
+        using var issuerKey = issuer.GetECDsaPrivateKey()!;
+        var signer = X509SignatureGenerator.CreateForECDsa(issuerKey);
+        using var signed = new CertificateRequest(issuer.SubjectName, new PublicKey(key), HashAlgorithmName.SHA256)
+            .Create(issuer.SubjectName, signer, issuer.NotBefore, issuer.NotAfter, [1]);
+        using var withKey = signed.CopyWithPrivateKey(key);
+        return withKey.Export(X509ContentType.Pfx);
     }
 
     [GeneratedRegex(@"Listening on (https://127\.0\.0\.1:\d+)")]
