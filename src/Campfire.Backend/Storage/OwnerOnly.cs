@@ -25,7 +25,7 @@ public static class OwnerOnly
     }
 
     /// <summary>Makes an empty owner-only file where there is none.</summary>
-    public static void CreateFile(string path)
+    internal static void CreateFile(string path)
     {
         var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Read };
         if (!OperatingSystem.IsWindows())
@@ -37,7 +37,7 @@ public static class OwnerOnly
     }
 
     /// <summary>Takes from a file or folder all that its group and others may do. One that is not there is skipped.</summary>
-    public static void Tighten(string path)
+    internal static void Tighten(string path)
     {
         if (OperatingSystem.IsWindows())
         {
