@@ -18,21 +18,12 @@ public static class ServerCertificate
         ':', Convert.ToHexString(certificate.GetCertHash(HashAlgorithmName.SHA256)).Chunk(2).Select(pair => new string(pair)));
 
     /// <summary>A PEM file that holds the certificate and its key, or a PFX file.</summary>
-    public static X509Certificate2 Load(string file, string? password)
-    {
-        var certificate = Read(file, () => !File.ReadAllText(file).Contains(PemMark, StringComparison.Ordinal)
+    public static X509Certificate2 Load(string file, string? password) =>
+        Read(file, () => !File.ReadAllText(file).Contains(PemMark, StringComparison.Ordinal)
             ? X509CertificateLoader.LoadPkcs12FromFile(file, password)
             : password is null
                 ? X509Certificate2.CreateFromPemFile(file)
                 : X509Certificate2.CreateFromEncryptedPemFile(file, password));
-        if (!certificate.HasPrivateKey)
-        {
-            certificate.Dispose();
-            throw new RefusedException($"The certificate in {file} comes without its private key.");
-        }
-
-        return certificate;
-    }
 
     /// <summary>
     /// The certificate that the server keeps in its data folder, made on the first start. It stays, so that the
@@ -41,7 +32,7 @@ public static class ServerCertificate
     public static X509Certificate2 LoadOrCreate(string dataDirectory)
     {
         var file = Path.Combine(dataDirectory, FileName);
-        if (File.Exists(file))
+        if (Path.Exists(file))
         {
             return Read(
                 file,
@@ -84,20 +75,42 @@ public static class ServerCertificate
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(file)!);
         using var stream = new FileStream(file, options);
         stream.Write(content);
     }
 
+    /// <summary>A file that cannot be read, or holds no key that HTTPS can sign with, is refused in one line.</summary>
     private static X509Certificate2 Read(string file, Func<X509Certificate2> read, string advice = "")
     {
+        X509Certificate2 certificate;
         try
         {
-            return read();
+            certificate = read();
         }
-        catch (Exception failure) when (failure is CryptographicException or ArgumentException)
+        catch (Exception failure)
+            when (failure is CryptographicException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             throw new RefusedException($"The certificate in {file} cannot be read: {failure.Message}{advice}");
         }
+
+        var kind = certificate.PublicKey.Oid.FriendlyName ?? certificate.PublicKey.Oid.Value;
+        var unusable = !certificate.HasPrivateKey ? "comes without its private key"
+            : HasServingKey(certificate) ? null
+            : $"has a {kind} key; HTTPS takes RSA or ECDSA";
+        if (unusable is not null)
+        {
+            certificate.Dispose();
+            throw new RefusedException($"The certificate in {file} {unusable}.{advice}");
+        }
+
+        return certificate;
+    }
+
+    private static bool HasServingKey(X509Certificate2 certificate)
+    {
+        using var rsa = certificate.GetRSAPrivateKey();
+        using var ecdsa = certificate.GetECDsaPrivateKey();
+        return rsa is not null || ecdsa is not null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
@@ -55,6 +56,44 @@ public sealed class EmbeddedBackendTests : IDisposable
 
         Assert.NotEmpty(backend.SignUp("甲"));
         Assert.Equal(garbage, File.ReadAllText(path + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void TheDatabaseAndItsFolderAreTheOwnersAloneAlsoWhereTheyWereLooser(bool wereLooser)
+    {
+        const UnixFileMode Everyone = (UnixFileMode)0b110_110_110;
+        var folder = Path.Combine(backend.Folder, "data");
+        if (wereLooser)
+        {
+            using (var before = new BackendService(new BackendOptions(folder)))
+            {
+                SignUp(before);
+            }
+
+            File.WriteAllText(Path.Combine(folder, "backend.db-journal"), "");
+            File.WriteAllText(Path.Combine(folder, "backend.db.damaged"), "x");
+            File.SetUnixFileMode(folder, Everyone | (UnixFileMode)0b001_001_001);
+            Assert.All(Directory.GetFiles(folder), file => File.SetUnixFileMode(file, Everyone));
+        }
+
+        using var service = new BackendService(new BackendOptions(folder));
+        SignUp(service);
+
+        const UnixFileMode Private = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.Equal(Private | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        string[] leftBefore = wereLooser ? ["backend.db-journal", "backend.db.damaged"] : [];
+        Assert.Equal(
+            leftBefore.Concat(["backend.db", "backend.db-shm", "backend.db-wal"]).Order().Select(name => (name, Private)),
+            Directory.GetFiles(folder).Order().Select(file => (Path.GetFileName(file), File.GetUnixFileMode(file))));
+    }
+
+    private static void SignUp(BackendService service)
+    {
+        var request = new Request("POST", "/accounts", AsTheGame, Encoding.UTF8.GetBytes("""{"nickname": "甲"}"""));
+        Assert.Equal(201, (int)service.Handle(request).Status);
     }
 
     private static string? AsTheGame(string header) => header switch

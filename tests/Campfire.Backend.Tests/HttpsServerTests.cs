@@ -3,6 +3,7 @@ using System.Net;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 using System.Text.RegularExpressions;
 using Campfire.Server;
 
@@ -71,16 +72,63 @@ public sealed partial class HttpsServerTests : IDisposable
         await File.WriteAllTextAsync(Path.Combine(folder, "public.pem"), given.ExportCertificatePem());
         using var withoutKey = X509CertificateLoader.LoadCertificate(given.RawData);
         await File.WriteAllBytesAsync(Path.Combine(folder, "public.pfx"), withoutKey.Export(X509ContentType.Pfx));
-        var errors = new StringWriter();
 
         string[] files = ["given.pfx", "missing.pfx", "public.pem", "public.pfx"];
         var words = command.Split(' ').Select(word => files.Contains(word) ? Path.Combine(folder, word) : word);
+
+        Assert.Contains(message, await Refusal([.. words]));
+    }
+
+    [Theory]
+    [InlineData("without its key", "without its private key")]
+    [InlineData("torn", "cannot be read")]
+    [InlineData("locked", "cannot be read")]
+    [InlineData("in PEM", "cannot be read")]
+    [InlineData("a folder", "cannot be read")]
+    [InlineData("with a DSA key", "has a DSA key")]
+    public async Task AnUnusableCertificateInTheDataFolderIsRefusedInOneLineAndKept(string kind, string message)
+    {
+        using var given = MakeCertificate();
+        using var withoutKey = X509CertificateLoader.LoadCertificate(given.RawData);
+        var file = Path.Combine(folder, ServerCertificate.FileName);
+        var pfx = given.Export(X509ContentType.Pfx);
+        if (kind == "a folder")
+        {
+            Directory.CreateDirectory(file);
+        }
+        else
+        {
+            await File.WriteAllBytesAsync(file, kind switch
+            {
+                "without its key" => withoutKey.Export(X509ContentType.Pfx),
+                "torn" => pfx[..(pfx.Length / 2)],
+                "locked" => given.Export(X509ContentType.Pfx, Password),
+                "with a DSA key" => MakeDsaCertificate(given),
+                _ => Encoding.UTF8.GetBytes(
+                    given.ExportCertificatePem() + given.GetECDsaPrivateKey()!.ExportPkcs8PrivateKeyPem()),
+            });
+        }
+
+        var before = Directory.Exists(file) ? null : await File.ReadAllBytesAsync(file);
+
+        var line = await Refusal(["--urls", "https://127.0.0.1:0"]);
+
+        Assert.Contains(message, line);
+        Assert.Contains("Delete it to make a new one", line);
+        Assert.Equal(before, Directory.Exists(file) ? null : await File.ReadAllBytesAsync(file));
+    }
+
+    /// <summary>Runs the server's command line, which must refuse to start.</summary>
+    /// <returns>All that it printed, which must be one line.</returns>
+    private async Task<string> Refusal(string[] words)
+    {
+        var said = new StringWriter();
         var code = await ServerCommandLine.Create()
             .Parse([.. words, "--data-dir", folder])
-            .InvokeAsync(new InvocationConfiguration { Output = TextWriter.Null, Error = errors });
+            .InvokeAsync(new InvocationConfiguration { Output = said, Error = said });
 
         Assert.Equal(1, code);
-        Assert.Contains(message, Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        return Assert.Single(said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
     private static X509Certificate2 MakeCertificate()
@@ -88,6 +136,18 @@ public sealed partial class HttpsServerTests : IDisposable
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         var now = DateTimeOffset.UtcNow;
         return new CertificateRequest("CN=camp.example", key, HashAlgorithmName.SHA256).CreateSelfSigned(now, now.AddDays(1));
+    }
+
+    /// <summary>A certificate that holds a key, but one that a TLS server cannot sign with.</summary>
+    private static byte[] MakeDsaCertificate(X509Certificate2 issuer)
+    {
+        using var key = DSA.Create(2048);
+        using var issuerKey = issuer.GetECDsaPrivateKey()!;
+        var signer = X509SignatureGenerator.CreateForECDsa(issuerKey);
+        using var signed = new CertificateRequest(issuer.SubjectName, new PublicKey(key), HashAlgorithmName.SHA256)
+            .Create(issuer.SubjectName, signer, issuer.NotBefore, issuer.NotAfter, [1]);
+        using var withKey = signed.CopyWithPrivateKey(key);
+        return withKey.Export(X509ContentType.Pfx);
     }
 
     [GeneratedRegex(@"Listening on (https://127\.0\.0\.1:\d+)")]

@@ -11,6 +11,9 @@ internal sealed class Database(BackendOptions options) : IDisposable
     private const int CorruptCode = 11;
     private const int NotADatabaseCode = 26;
 
+    /// <summary>What SQLite keeps beside the database, and where a damaged one is set aside.</summary>
+    private static readonly string[] Companions = ["-wal", "-shm", "-journal", ".damaged"];
+
     private readonly Lock gate = new();
     private SqliteConnection? connection;
 
@@ -86,7 +89,7 @@ internal sealed class Database(BackendOptions options) : IDisposable
 
     private SqliteConnection Open()
     {
-        Directory.CreateDirectory(options.DataDirectory);
+        MakePrivate();
         var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false }.ToString());
         try
         {
@@ -98,6 +101,29 @@ internal sealed class Database(BackendOptions options) : IDisposable
         {
             opened.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// The folder and the files are its owner's alone, also where they were made looser before. SQLite gives its companions
+    /// the mode of the database, so the database is made owner-only before SQLite first opens it.
+    /// </summary>
+    private void MakePrivate()
+    {
+        OwnerOnly.CreateFolder(options.DataDirectory);
+        OwnerOnly.CreateFile(FilePath);
+        foreach (var path in (string[])[options.DataDirectory, FilePath, .. Companions.Select(end => FilePath + end)])
+        {
+            try
+            {
+                OwnerOnly.Tighten(path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A file system without Unix modes may refuse to change them; the database works on, and is reported.
+                var refusal = new IOException($"{path} cannot be made owner-only: {failure.Message}", failure);
+                options.OnStorageFailure?.Invoke(refusal);
+            }
         }
     }
 }
