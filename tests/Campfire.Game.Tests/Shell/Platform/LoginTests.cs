@@ -59,6 +59,22 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void ALoginThatCannotBeKeptLeavesNoDraftAndTheGameGoesOn()
+    {
+        using var game = TestGame.LoggedIn();
+        var folder = Path.Combine(game.DataFolder, "logins");
+        var file = Directory.GetFiles(folder).Single();
+        File.Delete(file);
+        Directory.CreateDirectory(file);
+
+        game.Relaunch().Wait(4).SignUp("阿狸").WaitForGamePlay();
+        game.ExpectError("登录信息读写失败");
+        game.ExpectError(TestGame.FirstStartError);
+
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+    }
+
+    [Fact]
     public void ACancelledOrFailedLoginLeavesThePanelForAnotherTry()
     {
         using var game = TestGame.AtLogin();

@@ -81,12 +81,21 @@ internal sealed class LoginFile
         var draft = _path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
         File.Delete(draft);
-        using (var stream = new FileStream(draft, options))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(draft, options))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(draft, _path, overwrite: true);
+            File.Move(draft, _path, overwrite: true);
+        }
+        catch
+        {
+            // A draft left behind would hold the token in a second place, and take room from a disk that is already full.
+            File.Delete(draft);
+            throw;
+        }
     }
 }
