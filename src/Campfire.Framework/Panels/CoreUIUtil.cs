@@ -68,16 +68,15 @@ public static class CoreUIUtil
 
     /// <summary>
     /// Puts a tooltip at a position, and inside the border on each side where it would reach the screen's edge.
-    /// It expects the tooltip's pivot in the middle of its top edge.
     /// </summary>
     public static void FixRectTransPosInScreen(Node content, Vector2 contentPos, Node screenBorder)
     {
         content.Position = contentPos;
         var (shown, border, screen) = (content.WorldRect, screenBorder.WorldRect, Stage.Bounds);
         PushBack(screen.Max.Y <= shown.Max.Y, Axis.Vertical, border.Max.Y - ((1 - content.Pivot.Y) * content.Height), "达到了边界：上");
-        PushBack(shown.Min.Y <= screen.Min.Y, Axis.Vertical, border.Min.Y + content.Height, "达到了边界：下");
-        PushBack(shown.Min.X <= screen.Min.X, Axis.Horizontal, border.Min.X + (content.Width / 2), "达到了边界：左");
-        PushBack(screen.Max.X <= shown.Max.X, Axis.Horizontal, border.Max.X - (content.Width / 2), "达到了边界：右");
+        PushBack(shown.Min.Y <= screen.Min.Y, Axis.Vertical, border.Min.Y + (content.Pivot.Y * content.Height), "达到了边界：下");
+        PushBack(shown.Min.X <= screen.Min.X, Axis.Horizontal, border.Min.X + (content.Pivot.X * content.Width), "达到了边界：左");
+        PushBack(screen.Max.X <= shown.Max.X, Axis.Horizontal, border.Max.X - ((1 - content.Pivot.X) * content.Width), "达到了边界：右");
 
         void PushBack(bool sticksOut, Axis axis, float to, string note)
         {

@@ -86,6 +86,36 @@ public sealed class LobbyBoardsTests
         Assert.False(game.Tap("回到顶部").Wait(0.5f).IsOpen<RankerPlayerMarkView>());
     }
 
+    [Theory]
+    [InlineData(true, 15)]
+    [InlineData(true, 9)]
+    [InlineData(true, 1)]
+    [InlineData(false, WinterDay)]
+    public void NeitherJumpButtonCoversThePlayersOwnFigureAnywhereInTheList(bool isNew, int days)
+    {
+        using var game = TestGame.InLobby(arrange: () => Profile.IsPureNewPlayer = isNew);
+        StandOnBoard(game, days);
+        var list = game.Find<RankerPanel>().Node.GetAllInChildren<ScrollRect>().Single();
+        var jumps = new[] { "btn_jumpToPlayer", "btn_jumpToTop" }.Select(name => Named(game, name)).ToArray();
+        var shownBesideHer = new HashSet<string>();
+
+        for (var last = -1f; last != list.Offset; game.Wheel(Stage.Bounds.Center, 0.4f))
+        {
+            last = list.Offset;
+            foreach (var jump in jumps.Where(jump => jump.ActiveInHierarchy))
+            {
+                Sight.AssertInSight(jump);
+                foreach (var her in PlayersFigures(game))
+                {
+                    Assert.False(Sight.Covers(jump, her), $"{jump.Name} covers her figure with the list at {list.Offset}.");
+                    shownBesideHer.Add(jump.Name);
+                }
+            }
+        }
+
+        Assert.NotEmpty(shownBesideHer);
+    }
+
     [Fact]
     public void ARunIntoWinterOpensTheRealBoardsAndIsPaidOnceOnTheNextDay()
     {
@@ -278,6 +308,29 @@ public sealed class LobbyBoardsTests
         Assert.True(game.DoubleClick(game.Find<SummaryPanel>().Node.Child("btn_restart")).Shows("排行榜上传成功"));
         Assert.True(game.Tap("btn_confirm").CanTap("开始冒险"));
     }
+
+    /// <summary>Puts the player on today's board of so many days: a newcomer's bot board, or a real one as if uploaded.</summary>
+    private static void StandOnBoard(TestGame game, int days)
+    {
+        if (Profile.IsPureNewPlayer)
+        {
+            TestGame.StandOnBotBoard(days);
+        }
+        else
+        {
+            var today = CoreTimeUtil.ToSharpAtMidnightTimeStamp13(GameUpdateManager.Instance.ViewTimeStamp);
+            Profile.SetPlayerToRank(days, EventType.GameOverStarve, 40, today);
+            game.Settle().Tap("btn_confirm");
+        }
+
+        game.ReopenLobby().Settle();
+    }
+
+    private static Node Named(TestGame game, string name) => game.Find<RankerPanel>().Node.Descendants().Single(node => node.Name == name);
+
+    /// <summary>The slot under the player's "我", with her figure and avatar; there is one only while her board is in view.</summary>
+    private static IEnumerable<Node> PlayersFigures(TestGame game) =>
+        game.All<RankerSkeletonView>().Select(slot => slot.Node).Where(slot => slot.GetAllInChildren<RankerPlayerMarkView>().Any());
 
     /// <summary>A player past the bot boards, whom the next night ends.</summary>
     private static void StarvingVeteran()

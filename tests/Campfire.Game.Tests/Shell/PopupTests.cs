@@ -121,12 +121,15 @@ public sealed class PopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, 5)]
-    [InlineData(1075, 2155)]
-    [InlineData(540, 150)]
-    public void ATooltipStaysOnScreenAndGoesAtTheNextPress(float x, float y)
+    [InlineData(5, 5, false)]
+    [InlineData(1075, 2155, false)]
+    [InlineData(540, 150, false)]
+    [InlineData(5, 5, true)]
+    [InlineData(1075, 2155, true)]
+    [InlineData(540, 2000, true)]
+    public void ATooltipStaysOnScreenAndGoesAtTheNextPress(float x, float y, bool above)
     {
-        Ui.OpenCardDescriptionTip(new string('字', 60), new Vector2(x, y));
+        Ui.OpenCardDescriptionTip(new string('字', 60), new Vector2(x, y), above: above);
 
         var bubble = _game.Wait(0.1f).Find<DescriptionTipPanel_Card>().Node.GetAllInChildren<Image>().First().Node.WorldRect;
         Assert.Equal(bubble, bubble.Intersect(Stage.Bounds));

@@ -24,6 +24,7 @@ public sealed class DayShots : IShotSet
         UI.OnRankPanelClose();
         shots.Save(game.Settle(), nameof(PreparePanel));
         shots.Save(game.Tap("弹弓").Wait(0.3f), nameof(PreparePanel) + "_tip");
+        shots.Save(game.Tap("耙子").Wait(0.3f), nameof(PreparePanel) + "_tipOverTools");
         shots.Save(game.Tap("btn_startGame").Wait(1.2f), nameof(NewDayComingPanel) + "_opening");
     }
 

@@ -6,6 +6,10 @@ public sealed partial class RankerPanel
     private const float MenuHeight = 216;
     private const float ListMargin = 28;
 
+    // The jump buttons stand on the scenery between the menu and the start button: over the list they would hide the
+    // figures that pass under them, the player's own among them.
+    private static readonly Vector2 JumpSpot = new(-330, 324);
+
     private Node rTrans_view = null!, rTrans_grid = null!, rt_ = null!, trans_flag = null!, obj_noBoards = null!;
     private ScrollRect srt_ = null!;
     private Button btn_closeAndStartGame = null!, btn_gameUpdater = null!, btn_joinChatGroup = null!;
@@ -35,7 +39,7 @@ public sealed partial class RankerPanel
         CornerButton("update", "新版本").At(Anchor.BottomRight, -116, 136).With(Kit.RedPoint()).As(out btn_gameUpdater));
 
     private static Node JumpButton(string text, float arrowTurn) =>
-        Kit.Shape(Frames.Raised(Palette.Pine), 260, 88).Tappable().At(Anchor.Bottom, 0, MenuY + (MenuHeight / 2) + 56).With(
+        Kit.Shape(Frames.Raised(Palette.Pine), 260, 88).Tappable().At(Anchor.Bottom, JumpSpot.X, JumpSpot.Y).With(
             Kit.Icon("forward", 48).Rotated(arrowTurn).At(-84, 4),
             Kit.Text(Styles.Outlined(36), text).At(26, 4));
 
@@ -51,7 +55,7 @@ public sealed partial class RankerPanel
 
     private Node Boards()
     {
-        rt_ = Kit.Column(36).Padded(new Insets(Top: ListMargin, Bottom: (MenuHeight / 2) + 110)).As(out rTrans_grid);
+        rt_ = Kit.Column(36).Padded(new Insets(Top: ListMargin, Bottom: (MenuHeight / 2) + ListMargin)).As(out rTrans_grid);
         Kit.Scroll(rt_).Stretch(new Insets(Top: Kit.PageHeaderHeight, Bottom: MenuY)).As(out srt_).As(out rTrans_view);
         srt_.Scrolled += OnScrolled;
         return rTrans_view.With(

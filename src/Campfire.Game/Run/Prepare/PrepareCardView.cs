@@ -2,14 +2,19 @@ using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
-/// <summary>One piece of equipment on the preparation screen. Arguments: its card and its zone.</summary>
+/// <summary>
+/// One piece of equipment on the preparation screen. Arguments: its card, its zone, and whether its description stands
+/// over it rather than hanging under it.
+/// </summary>
 public sealed class PrepareCardView : UIBase
 {
     private const float Width = CardFace.Width;
     private const float Height = CardFace.Height;
 
-    // The description hangs under the pivot; from here it clears the card's name.
+    // The description hangs under the pivot; from here it clears the card's name. One that stands over the card stands
+    // on this point above the pivot, from which it clears the check mark that pokes out of the card's top.
     private static readonly Vector2 LowPivot = new(0.5f, 0.22f);
+    private static readonly Vector2 HighPoint = new(0, ((1 - LowPivot.Y) * Height) - 36);
 
     private Node obj_isChosen = null!, obj_isNotChosen = null!, obj_pivate = null!;
     private Button btn_click = null!;
@@ -19,12 +24,13 @@ public sealed class PrepareCardView : UIBase
     private CardData _cellCard = null!;
     private bool isPivate;
     private bool _isChosen;
+    private bool _tipAbove;
 
     private string CardName => CardRow(_cellCard.SettingId).name;
 
     public override void OnOpen(object?[] args)
     {
-        (_cellCard, zoomIndex, _isChosen) = ((CardData)args[0]!, (int)args[1]!, false);
+        (_cellCard, zoomIndex, _tipAbove, _isChosen) = ((CardData)args[0]!, (int)args[1]!, (bool)args[2]!, false);
         isPivate = zoomIndex == PreparePanel.FixedZone;
         txt_name.Text = CardName;
         txt_count.ShowCount(_cellCard.StackingCount);
@@ -68,7 +74,8 @@ public sealed class PrepareCardView : UIBase
     private void OnClick()
     {
         EventManager.SendEvent(EventConstant.Description_Close);
-        UIManager.Instance.OpenCardDescriptionTip(Tables.GetPrepareCardDesByCardId(CardName), Node.Position);
+        var text = Tables.GetPrepareCardDesByCardId(CardName);
+        UIManager.Instance.OpenCardDescriptionTip(text, Node.Position + (_tipAbove ? HighPoint : Vector2.Zero), above: _tipAbove);
         if (!isPivate)
         {
             EventManager.SendEvent(EventConstant.PreparePanel_OnCardClicked, this, zoomIndex);

@@ -10,6 +10,9 @@ public sealed partial class PreparePanel : UIBase
     private const int ChoiceZones = 3;
     private const int FirstDay = 1;
 
+    // The lowest shelf sits just over the start button, so its cards explain themselves above.
+    private const int LowestZone = ChoiceZones;
+
     private readonly List<PrepareCardView> _zoomView_0 = [], _zoomView_1 = [], _zoomView_2 = [], _zoomView_3 = [];
 
     private (Node Parent, List<PrepareCardView> Views)[] Zones =>
@@ -44,7 +47,7 @@ public sealed partial class PreparePanel : UIBase
             foreach (var offer in Tables.CardIdAndNumByZoom.GetValueOrDefault(zone, []))
             {
                 var card = Generator.NewCard(offer.X, CardPackageType.Player, offer.Y);
-                views.Add(UIManager.Instance.OpenUI<PrepareCardView>(parent, card, zone)!);
+                views.Add(UIManager.Instance.OpenUI<PrepareCardView>(parent, card, zone, zone == LowestZone)!);
             }
 
             if (zone != FixedZone)

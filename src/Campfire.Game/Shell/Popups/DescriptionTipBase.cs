@@ -1,6 +1,8 @@
 namespace Campfire.Game;
 
-/// <summary>A tooltip that hangs under a point and stays inside the screen. The next press anywhere dismisses it.</summary>
+/// <summary>
+/// A tooltip that hangs under a point, or stands over it, and stays inside the screen. The next press anywhere dismisses it.
+/// </summary>
 public abstract class DescriptionTipBase : UIBase
 {
     protected const float TextWidth = 560;
@@ -18,9 +20,11 @@ public abstract class DescriptionTipBase : UIBase
 
     protected Node rt_content { get; private set; } = null!;
 
-    protected void ShowAt(Vector2 position)
+    protected void ShowAt(Vector2 position, bool above = false)
     {
-        (contentPos, trans_content.Position, _openedInFrame) = (position, Parking, Clock.FrameCount);
+        trans_content.Pivot = above ? Anchor.Bottom : Anchor.Top;
+        contentPos = position + new Vector2(0, above ? Drop : -Drop);
+        (trans_content.Position, _openedInFrame) = (Parking, Clock.FrameCount);
         GameUpdateManager.Instance.CreateFrameTimer(1, Place);
         RunEveryFrame(CloseOnPress);
     }
@@ -45,6 +49,6 @@ public abstract class DescriptionTipBase : UIBase
     private void Place()
     {
         rt_content.UpdateLayout();
-        CoreUIUtil.FixRectTransPosInScreen(trans_content, contentPos - new Vector2(0, Drop), rt_screenBorder);
+        CoreUIUtil.FixRectTransPosInScreen(trans_content, contentPos, rt_screenBorder);
     }
 }

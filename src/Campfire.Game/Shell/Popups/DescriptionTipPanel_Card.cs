@@ -1,6 +1,6 @@
 namespace Campfire.Game;
 
-/// <summary>A card's description. Arguments: the text and a world position.</summary>
+/// <summary>A card's description. Arguments: the text, a world position, and whether it stands over that point.</summary>
 public sealed class DescriptionTipPanel_Card : DescriptionTipBase
 {
     private const float ExtraHeight = 75;
@@ -13,7 +13,7 @@ public sealed class DescriptionTipPanel_Card : DescriptionTipBase
     {
         txt_des.Text = (string)args[0]!;
         rt_content.Height = txt_des.PreferredSize.Y + ExtraHeight;
-        ShowAt((Vector2)args[1]!);
+        ShowAt((Vector2)args[1]!, above: args.ElementAtOrDefault(2) is true);
     }
 
     protected override Node Build() =>

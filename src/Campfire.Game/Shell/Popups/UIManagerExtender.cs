@@ -93,9 +93,10 @@ public static partial class UIManagerExtender
         Log.Error("错误：" + msg);
     }
 
+    /// <param name="above">Stands the tip over the point, where hanging under it would cover what the player needs.</param>
     public static void OpenCardDescriptionTip(
-        this UIManager manager, string content, Vector2 pos, UIParentType parentType = UIParentType.None) =>
-        manager.OpenUI<DescriptionTipPanel_Card>(parentType, content, pos);
+        this UIManager manager, string content, Vector2 pos, UIParentType parentType = UIParentType.None, bool above = false) =>
+        manager.OpenUI<DescriptionTipPanel_Card>(parentType, content, pos, above);
 
     public static void OpenAttributeDescriptionTip(
         this UIManager manager, string content, Vector2 pos, UIParentType parentType = UIParentType.HintPanel) =>

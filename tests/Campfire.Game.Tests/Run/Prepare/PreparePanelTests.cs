@@ -23,6 +23,25 @@ public sealed class PreparePanelTests
         Assert.Single(game.All<MainPanel>());
     }
 
+    [Fact]
+    public void NoCardsDescriptionCoversTheCardOrTheStartButton()
+    {
+        using var game = Preparing();
+        var start = game.Find<PreparePanel>().Node.Descendants().Single(node => node.Name == "btn_startGame");
+        var sky = new Vector2(Stage.Bounds.Center.X, Stage.Bounds.Max.Y - 60);
+
+        foreach (var card in game.All<PrepareCardView>().Select(view => view.Node).ToList())
+        {
+            // Long enough for the ring of a chosen card to have popped up.
+            var tip = game.Tap(card).Wait(0.6f).Find<DescriptionTipPanel_Card>().Node;
+            DrawnRect.AssertInsideCanvas(tip);
+            Assert.False(Sight.Covers(tip, card), $"The description of {card} covers the card.");
+            Assert.False(Sight.Covers(tip, start), $"The description of {card} covers the start button.");
+            Assert.NotNull(TestStage.ReachablePoint(start));
+            Assert.False(game.Tap(sky).IsOpen<DescriptionTipPanel_Card>());
+        }
+    }
+
     [Theory]
     [InlineData(new[] { 1, 2, 1 }, "弩 射鱼器 钳子")]
     [InlineData(new[] { 1, 2 }, "简易弓 鱼叉 铲子")]
