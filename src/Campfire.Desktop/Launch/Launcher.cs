@@ -60,6 +60,12 @@ public static class Launcher
                 ? $"缺少运行所需的系统库（Linux 上请用 ./play 启动，它会自动安装）。详情见 {log.FilePath}"
                 : $"游戏遇到意外错误，无法继续。详情见 {log.FilePath}");
         }
+        finally
+        {
+            // The window may have gone, but the data folder stays claimed, and the log open, until the last saves have
+            // ended: a second start could otherwise load an older save and write it over the newer one.
+            SaveRoutine.AwaitWritesAtExit();
+        }
     }
 
     private static void Play(LaunchOptions options, Func<IDisposable?> start)

@@ -66,9 +66,12 @@ internal sealed class GameProcess : IDisposable
 
     public int Quit()
     {
-        Signals.Terminate(_process);
+        AskToQuit();
         return WaitForExit().Code;
     }
+
+    /// <summary>Asks it to quit, as closing its window does, and does not wait.</summary>
+    public void AskToQuit() => Signals.Terminate(_process);
 
     public void Dispose()
     {

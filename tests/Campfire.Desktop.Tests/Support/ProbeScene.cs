@@ -22,6 +22,12 @@ internal sealed class ProbeScene : Component, IUpdatable, IWheelHandler
     /// <summary>The argument, before a path, that has it only hand saves of <see cref="SaveBytes"/> to the writer and end.</summary>
     public const string SaveAndEnd = "--save-and-end";
 
+    /// <summary>
+    /// The argument, before the path of a named pipe and the usual ones, that has it log which save it found and hand the
+    /// next one over, held until the pipe is opened when it exists.
+    /// </summary>
+    public const string SaveBehindGate = "--save-behind-gate";
+
     /// <summary>Enough to keep the writer busy well after the end of <see cref="Main"/>.</summary>
     public const int SaveBytes = 16 << 20;
 
@@ -48,12 +54,32 @@ internal sealed class ProbeScene : Component, IUpdatable, IWheelHandler
             return 0;
         }
 
-        return Launcher.Run(arguments, _ => () =>
+        var gate = arguments is [SaveBehindGate, var gatePath, ..] ? gatePath : null;
+        return Launcher.Run(gate is null ? arguments : arguments[2..], _ => () =>
         {
             Stage.Add(Build());
+            if (gate is not null)
+            {
+                HandNextSave(gate);
+            }
+
             App.Woke += () => Log.Info("woke");
             return null;
         });
+    }
+
+    /// <summary>Logs "found save N", N being 0 for none, and hands save N + 1 to the writer.</summary>
+    private static void HandNextSave(string gate)
+    {
+        var file = new SaveFile(PathConstant.GetSaveFilePath(PathConstant.GetArchiveFileName()));
+        var found = file.Read(SaveCopy.Main) is { } content ? int.Parse(SaveData.Parser.ParseFrom(content).PublicModel.OnlyId) : 0;
+        Log.Info($"found save {found}");
+
+        RuleScreens.Current = new HeadlessScreens();
+        SaveDataModel.CustomStore = File.Exists(gate) ? new GatedSaveStore(gate, file) : file;
+        SaveDataModel.Instance.CreatNewSaveData();
+        SaveDataModel.Instance.saveData!.PublicModel = new PublicModel { OnlyId = $"{found + 1}" };
+        SaveRoutine.SaveGame();
     }
 
     /// <summary>Once warm, it counts what a stretch of frames allocates.</summary>

@@ -12,7 +12,7 @@ internal sealed class RealWindow : IDisposable
         Process = new GameProcess(program, arguments, [("DISPLAY", Display.Name), .. environment]);
         try
         {
-            Process.WaitUntil(() => Find().Length > 0);
+            Process.WaitUntil(() => IsShown);
             _id = Find();
 
             // With no window manager, nobody else gives it the keyboard.
@@ -23,13 +23,13 @@ internal sealed class RealWindow : IDisposable
             Dispose();
             throw;
         }
-
-        string Find() => Display.Do("search --onlyvisible --limit 1 --class campfire");
     }
 
     public VirtualDisplay Display { get; } = new();
 
     public GameProcess Process { get; }
+
+    public bool IsShown => Find().Length > 0;
 
     public SKRectI Bounds
     {
@@ -61,6 +61,8 @@ internal sealed class RealWindow : IDisposable
         Process.Dispose();
         Display.Dispose();
     }
+
+    private string Find() => Display.Do("search --onlyvisible --limit 1 --class campfire");
 
     private SKPointI ToScreen(Vector2 position)
     {

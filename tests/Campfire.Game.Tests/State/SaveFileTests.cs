@@ -44,18 +44,51 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public async Task Writes_run_one_after_another_in_the_order_they_were_handed_over_and_a_read_waits_for_them()
+    public async Task The_writes_of_each_copy_run_one_after_another_in_the_order_they_were_handed_over_and_a_read_waits_for_both()
     {
-        // Long enough to write, and to flush as a backup, that the small writes would end first if they ran beside it.
+        // Long enough to write, and to flush as a backup, that the small write would end first if it ran beside it.
         var large = new byte[16 << 20];
 
-        var first = _file.Write(SaveCopy.Backup, large);
-        _ = _file.Write(SaveCopy.Main, large);
+        var backup = _file.Write(SaveCopy.Backup, large);
+        var first = _file.Write(SaveCopy.Main, large);
         var last = _file.Write(SaveCopy.Main, [2]);
         var wasFirstDone = last.ContinueWith(_ => first.IsCompleted, TaskContinuationOptions.ExecuteSynchronously);
 
         Assert.Equal([2], _file.Read(SaveCopy.Main));
+        Assert.True(backup.IsCompleted);
         Assert.True(await wasFirstDone);
+    }
+
+    [Fact]
+    public async Task A_backup_held_on_its_way_to_the_disk_holds_back_no_main_write()
+    {
+        var heldDraft = NamedPipe.Create(_file.PathOf(SaveCopy.Backup) + ".tmp");
+        var backup = _file.Write(SaveCopy.Backup, [1]);
+        Task[] mains = [_file.Write(SaveCopy.Main, [2]), _file.Write(SaveCopy.Main, [3])];
+        try
+        {
+            // Only keeps a writer that waits for the backup from hanging the run.
+            await Task.WhenAll(mains).WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.Equal([3], File.ReadAllBytes(_file.Location));
+            Assert.False(backup.IsCompleted);
+        }
+        finally
+        {
+            // Reading lets the held backup go on; a pipe then refuses a write at an offset, which is not what is tested here.
+            File.ReadAllBytes(heldDraft);
+        }
+    }
+
+    [Fact]
+    public async Task A_write_that_fails_on_a_full_disk_leaves_no_draft_and_the_previous_file_whole()
+    {
+        await _file.Write(SaveCopy.Main, [1]);
+        File.CreateSymbolicLink(_file.Location + ".tmp", "/dev/full");
+
+        await Assert.ThrowsAsync<IOException>(() => _file.Write(SaveCopy.Main, [2]));
+
+        Assert.Equal([1], _file.Read(SaveCopy.Main));
+        Assert.Equal([_file.Location], _folder.GetFiles().Select(file => file.FullName));
     }
 
     [Fact]

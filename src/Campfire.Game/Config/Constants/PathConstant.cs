@@ -11,13 +11,8 @@ public static class PathConstant
 
     public static string GetArchiveFileName() => SaveDataModelFileName;
 
-    /// <summary>The path of a file in the save folder, which is created when it is missing.</summary>
-    public static string GetSaveFilePath(string fileName)
-    {
-        var folder = GetFileInPersistentPath(SaveParentPath);
-        Directory.CreateDirectory(folder);
-        return Path.Combine(folder, fileName);
-    }
+    /// <summary>The path of a file in the save folder, which the save's writer makes when it is missing.</summary>
+    public static string GetSaveFilePath(string fileName) => Path.Combine(GetFileInPersistentPath(SaveParentPath), fileName);
 
     public static string GetFileInPersistentPath(string file) => $"{App.PersistentPath}/{file}";
 

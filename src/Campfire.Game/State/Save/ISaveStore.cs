@@ -13,8 +13,8 @@ public interface ISaveStore
     byte[]? Read(SaveCopy copy);
 
     /// <summary>
-    /// Replaces a copy, wholly or not at all, after every write handed over before. The task ends when it is in place,
-    /// and fails as the write did. The content must not change from here on.
+    /// Replaces a copy, wholly or not at all, after every write of that copy handed over before; it need not wait for the
+    /// other copy. The task ends when it is in place, and fails as the write did. The content must not change from here on.
     /// </summary>
     Task Write(SaveCopy copy, byte[] content);
 

@@ -103,7 +103,20 @@ public sealed class SaveDataModel
         }
 
         var (store, content) = (Store, saveData.ToByteArray());
-        return (store.Write(SaveCopy.Main, content), withBackup && initOk ? store.Write(SaveCopy.Backup, content) : null);
+        return (Hand(store, SaveCopy.Main, content), withBackup && initOk ? Hand(store, SaveCopy.Backup, content) : null);
+    }
+
+    /// <summary>A store that throws at once fails that write alone, and the player hears of it as of any other.</summary>
+    private static Task Hand(ISaveStore store, SaveCopy copy, byte[] content)
+    {
+        try
+        {
+            return store.Write(copy, content);
+        }
+        catch (Exception e)
+        {
+            return Task.FromException(e);
+        }
     }
 
     private void InitProxy(SaveData save)

@@ -1,15 +1,16 @@
 namespace Campfire.Game;
 
 /// <summary>
-/// The save on disk, with its backup beside it. Reaching the disk may take longer than a frame, so one writer off the
-/// main thread takes the writes in the order they were handed over, one at a time.
+/// The save on disk, with its backup beside it. Reaching the disk may take longer than a frame, so the writes are done
+/// off the main thread: each copy has a writer of its own that takes its writes in the order they were handed over,
+/// one at a time, so that a main copy never waits for the backup's flush.
 /// </summary>
 public sealed class SaveFile(string path) : ISaveStore
 {
     private static readonly Lock Turn = new();
 
-    /// <summary>Ends after every write handed over so far, and never fails.</summary>
-    private static Task _lastEnded = Task.CompletedTask;
+    /// <summary>For each copy, ends after every write of it handed over so far, and never fails.</summary>
+    private static readonly Task[] LastEnded = [Task.CompletedTask, Task.CompletedTask];
 
     static SaveFile()
     {
@@ -19,16 +20,16 @@ public sealed class SaveFile(string path) : ISaveStore
 
     public string Location => path;
 
-    /// <summary>Waits until every write handed over so far has ended, well or not.</summary>
+    /// <summary>Waits until every write handed over so far, of either copy, has ended, well or not.</summary>
     public static void AwaitWrites()
     {
-        Task last;
+        Task[] last;
         lock (Turn)
         {
-            last = _lastEnded;
+            last = [.. LastEnded];
         }
 
-        last.Wait();
+        Task.WaitAll(last);
     }
 
     public string PathOf(SaveCopy copy) => copy == SaveCopy.Backup ? path + ".bak" : path;
@@ -54,8 +55,9 @@ public sealed class SaveFile(string path) : ISaveStore
         var (target, isDurable) = (PathOf(copy), copy == SaveCopy.Backup);
         lock (Turn)
         {
-            var write = _lastEnded.ContinueWith(_ => Replace(target, content, isDurable), TaskScheduler.Default);
-            _lastEnded = write.ContinueWith(static _ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            var write = LastEnded[(int)copy].ContinueWith(_ => Replace(target, content, isDurable), TaskScheduler.Default);
+            LastEnded[(int)copy] = write.ContinueWith(
+                static _ => { }, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
             return write;
         }
     }
@@ -73,19 +75,44 @@ public sealed class SaveFile(string path) : ISaveStore
         File.Move(source, freshName);
     }
 
-    /// <summary>A kill at any moment leaves either the old file or the new one in place, never a part of either.</summary>
+    /// <summary>
+    /// A kill at any moment leaves either the old file or the new one in place, never a part of either. The folder is
+    /// made here, so that whatever keeps the save from the disk fails the write and nothing else.
+    /// </summary>
     private static void Replace(string target, byte[] content, bool isDurable)
     {
-        var temporary = target + ".tmp";
-        using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target))!);
+        var draft = target + ".tmp";
+        try
         {
-            RandomAccess.Write(file, content, fileOffset: 0);
-            if (isDurable)
+            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
             {
-                RandomAccess.FlushToDisk(file);
+                RandomAccess.Write(file, content, fileOffset: 0);
+                if (isDurable)
+                {
+                    RandomAccess.FlushToDisk(file);
+                }
             }
-        }
 
-        File.Move(temporary, target, overwrite: true);
+            File.Move(draft, target, overwrite: true);
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
+    }
+
+    /// <summary>A draft left by a failed write would only take space that the next write may lack.</summary>
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What is in the way of the draft is not the write's to remove; the failure that matters is the write's own.
+        }
     }
 }

@@ -11,7 +11,11 @@ public static class SaveRoutine
     private const string MainFailure = "存档失败，请检查存储空间和权限！";
     private const string BackupFailure = "备用存档写入失败，请检查存储空间和权限！";
 
-    /// <summary>The saves handed over and not yet told, oldest first. Their writes end in this order.</summary>
+    /// <summary>
+    /// The saves handed over and not yet told, oldest first. The writes of each copy end in this order, but a main copy
+    /// may end before an older backup, so a save is told only once both of its own have ended and every older save has
+    /// been told.
+    /// </summary>
     private static readonly Queue<Handed> Untold = new();
 
     private static readonly SendOrPostCallback LookAgain = _ => OnArchiveSavingDone();
@@ -94,7 +98,7 @@ public static class SaveRoutine
     /// <summary>Tells what has ended, and looks again at the start of each frame while a save is still being written.</summary>
     private static void TellWritten()
     {
-        while (Untold.TryPeek(out var handed) && handed.Last.IsCompleted)
+        while (Untold.TryPeek(out var handed) && handed.HasEnded)
         {
             Untold.Dequeue();
             Tell(handed);
@@ -104,6 +108,31 @@ public static class SaveRoutine
         {
             _isSaving = true;
             MainThread.Context.Post(LookAgain, null);
+        }
+    }
+
+    /// <summary>
+    /// At the exit, once the window has gone and nobody is left to tell: waits until every save handed over has ended,
+    /// and logs those that failed.
+    /// </summary>
+    public static void AwaitWritesAtExit()
+    {
+        while (Untold.TryDequeue(out var handed))
+        {
+            Settle(handed.Main);
+            if (handed.Backup is { } backup)
+            {
+                Settle(backup);
+            }
+        }
+
+        SaveFile.AwaitWrites();
+
+        // Unlike Wait, WaitAny does not throw the write's failure, which IsGood logs as it would in a frame.
+        static void Settle(Task write)
+        {
+            Task.WaitAny(write);
+            IsGood(write);
         }
     }
 
@@ -151,7 +180,6 @@ public static class SaveRoutine
 
     private sealed record Handed(Task Main, Task? Backup, Action? Afterwards)
     {
-        /// <summary>The backup is written after the main copy, so this ends the save.</summary>
-        public Task Last => Backup ?? Main;
+        public bool HasEnded => Main.IsCompleted && (Backup?.IsCompleted ?? true);
     }
 }

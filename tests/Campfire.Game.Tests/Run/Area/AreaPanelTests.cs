@@ -216,6 +216,29 @@ public sealed class AreaPanelTests
         Assert.Equal((true, false), (game.Shows("熊"), game.Shows("松鸡")));
     }
 
+    [Fact]
+    public void AnAreaWhoseSaveCannotBeWrittenOpensWholeAndSaysSo()
+    {
+        using var game = TestGame.InRun(holding: ["斧头"]);
+        Forest.TodayLandCards.Lay(CardPackageType.Today, "野兔 松鸡");
+        SaveFile.AwaitWrites();
+        var saveFolder = Path.Combine(game.DataFolder, PathConstant.SaveParentPath);
+        Directory.Delete(saveFolder, recursive: true);
+        File.WriteAllText(saveFolder, "a file where the save folder should be");
+
+        game.Tap("森林").Settle();
+
+        Assert.True(game.Shows("存档失败，请检查存储空间和权限！"));
+        game.ExpectError("存档失败");
+        Assert.True(game.Shows("野兔") && game.Shows("松鸡"));
+        Assert.True(game.TapCard("斧头").TapCard("树林").Wait(0.5f).CanTap("btn_craft"));
+
+        // Each save that follows fails as well, and says so.
+        SaveFile.AwaitWrites();
+        game.Step();
+        game.IgnoreErrors("存档失败");
+    }
+
     /// <summary>Every slot of the area's board holds a card, and the axe is on the bench, so that the craft bubble is up.</summary>
     private static List<AreaCardBase> FullBoard(TestGame game, AreaType area)
     {
