@@ -9,7 +9,8 @@ public static partial class SaveRepair
     private static void CheckPublicModel(SaveData save)
     {
         var profile = save.PublicModel ??= new PublicModel { IsNewSave = true };
-        profile.GameSt ??= new GameSettingData { BgmVolume = 1, SeVolume = 1, PlayRaffleAnim = true, IsAutoCrafting = true };
+        var settings = profile.GameSt ??= new GameSettingData { BgmVolume = 1, SeVolume = 1, PlayRaffleAnim = true, IsAutoCrafting = true };
+        (settings.BgmVolume, settings.SeVolume) = (Volume(settings.BgmVolume), Volume(settings.SeVolume));
         profile.Record ??= new RecordData();
         profile.Record.RankRecord ??= new RankRecordData();
         profile.Record.OnceAd ??= new OnceAdData();
@@ -31,6 +32,9 @@ public static partial class SaveRepair
         NoteNewSkins(profile.Skin, profile.Skin.CurrentRoleSkinStInGame, Tables.RofRoleSkinTable.GetAllIds());
         NoteNewSkins(profile.Skin, profile.Skin.CurrentFoxSkinStInGame, Tables.RofFoxSkinTable.GetAllIds());
     }
+
+    /// <summary>A slider holds a volume from 0 to 1, and one that is not a number sounds as a new profile does.</summary>
+    private static float Volume(float volume) => float.IsNaN(volume) ? 1 : Math.Clamp(volume, 0, 1);
 
     private static void WearDefaultSkins(SkinData skin)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Campfire.Game.StateServices;
 
 namespace Campfire.Game;
 
@@ -17,9 +18,13 @@ public static partial class SaveRepair
         foreach (var card in repository.PlayerCards)
         {
             card.PackageType = (int)CardPackageType.Player;
+
+            // Whatever joins a stack cuts it down to the kind's limit, so the first card to join would.
+            card.StackingCount = Math.Min(card.StackingCount, Math.Max(1, CardRow(card.SettingId).limitedCount));
         }
 
         MendSlots(repository);
+        MendAreaStacks(repository);
         repository.AreaCardPos = PositionOrNone(repository.AreaCardPos);
         foreach (var card in SlotsOf(repository).Concat(repository.PlayerCards))
         {
@@ -39,11 +44,6 @@ public static partial class SaveRepair
             card.PackageType = (int)(dayCards.IndexOfCard(card) >= 0 ? CardPackageType.Today : CardPackageType.Area);
         }
 
-        foreach (var fire in areas.Select(area => area.CampFire).Where(fire => fire is { Id: not 0 }))
-        {
-            fire.StackingCount = 1;
-        }
-
         foreach (var slot in repository.CraftCards)
         {
             var isSound = slot.IsIn(CardPackageType.Player) ? slot is { Id: not 0, StackingCount: > 0 } : areaCards.IndexOfCard(slot) >= 0;
@@ -51,6 +51,33 @@ public static partial class SaveRepair
             {
                 slot.Set(new CardData());
             }
+        }
+    }
+
+    /// <summary>
+    /// An area card counts one, and the units that the knapsack stacks on it while it is on the bench. Any other count
+    /// would change the next time that the bench takes it, without a save, so it is settled here instead.
+    /// </summary>
+    private static void MendAreaStacks(RepositoryModel repository)
+    {
+        var areaCards = AreasOf(repository).OfType<AreaData>().SelectMany(area => area.AllSlots()).Where(card => card.Id != 0).ToList();
+        var benched = repository.CraftCards
+            .Where(slot => slot.Id != 0 && !slot.IsIn(CardPackageType.Player))
+            .Select(slot => areaCards.IndexOfCard(slot))
+            .Where(index => index >= 0)
+            .Select(index => areaCards[index])
+            .ToList();
+        foreach (var card in areaCards)
+        {
+            var isOnBench = benched.Exists(held => ReferenceEquals(held, card));
+            var units = isOnBench ? Math.Clamp(card.KnapsackUnits, 0, Math.Max(0, card.StackingCount - 1)) : 0;
+            (card.StackingCount, card.KnapsackUnits) = (1 + units, units);
+        }
+
+        // Only an area card lends units to the bench.
+        foreach (var slot in repository.CraftCards.Concat(repository.PlayerCards).Where(card => card.IsIn(CardPackageType.Player)))
+        {
+            slot.KnapsackUnits = 0;
         }
     }
 
