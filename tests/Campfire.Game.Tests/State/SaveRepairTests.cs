@@ -151,9 +151,16 @@ public sealed class SaveRepairTests
     [InlineData("a day card off the bench with units lent to it", "野兔", 4, 3)]
     [InlineData("a day card on the bench counted above its lent units", "肉", 9, 2)]
     [InlineData("a knapsack stack above the limit of its kind", "碎石", 33, 0)]
-    public void Counts_that_the_bench_would_change_are_settled_as_the_save_loads(string _, string name, int count, int units)
+    [InlineData("a stack on the bench above the limit of its kind", "碎石", 33, 0, true)]
+    public void Counts_that_the_bench_would_change_are_settled_as_the_save_loads(
+        string _, string name, int count, int units, bool isOnBench = false)
     {
         using var game = StackingRun();
+        if (isOnBench)
+        {
+            game.Push(name);
+        }
+
         (Damaged().StackingCount, Damaged().KnapsackUnits) = (count, units);
         SaveRoutine.SaveGame();
 
@@ -165,9 +172,10 @@ public sealed class SaveRepairTests
 
         Assert.Equal(loaded, Counts());
 
-        CardData Damaged() => name == "碎石"
-            ? game.Card(name)
-            : Repository.AreaSlots.First(slot => slot.Id != 0 && slot.SettingId == TestRules.Kind(name));
+        // The bench's card, and once it has gone home, the area's or the knapsack's.
+        CardData Damaged() =>
+            Repository.CraftingCards.Concat(Repository.AreaSlots).FirstOrDefault(slot => slot.Id != 0 && slot.SettingId == TestRules.Kind(name))
+            ?? game.Card(name);
     }
 
     [Fact]

@@ -18,13 +18,18 @@ public static partial class SaveRepair
         foreach (var card in repository.PlayerCards)
         {
             card.PackageType = (int)CardPackageType.Player;
-
-            // Whatever joins a stack cuts it down to the kind's limit, so the first card to join would.
-            card.StackingCount = Math.Min(card.StackingCount, Math.Max(1, CardRow(card.SettingId).limitedCount));
         }
 
         MendSlots(repository);
         MendAreaStacks(repository);
+
+        // A stack that joins the knapsack is cut down to its kind's limit.
+        foreach (var card in repository.PlayerCards)
+        {
+            card.StackingCount = Math.Min(card.StackingCount, LimitOf(card));
+        }
+
+        MendBenchStacks(repository);
         repository.AreaCardPos = PositionOrNone(repository.AreaCardPos);
         foreach (var card in SlotsOf(repository).Concat(repository.PlayerCards))
         {
@@ -80,6 +85,31 @@ public static partial class SaveRepair
             slot.KnapsackUnits = 0;
         }
     }
+
+    /// <summary>
+    /// The run screen sends the bench home as it resumes, without a save, and the stack that a card joins keeps no more
+    /// than its kind's limit. So a bench card keeps only what the knapsack has room for, and loses nothing on its way.
+    /// </summary>
+    private static void MendBenchStacks(RepositoryModel repository)
+    {
+        var bench = repository.CraftCards;
+        for (var i = 0; i < bench.Count; i++)
+        {
+            var card = bench[i];
+            if (card.Id == 0 || !card.IsIn(CardPackageType.Player))
+            {
+                continue;
+            }
+
+            var isJoining = card.Slot is null && !card.CardIsType(CardType.TrapSet);
+            var stack = isJoining ? repository.PlayerCards.FirstOrDefault(entry => entry.IsEqualTo(card)) : null;
+            var ahead = bench.Take(i).Where(other => isJoining && other.IsIn(CardPackageType.Player) && other.IsEqualTo(card));
+            var room = LimitOf(card) - (stack?.StackingCount ?? 0) - ahead.Sum(other => other.StackingCount);
+            card.StackingCount = Math.Max(1, Math.Min(card.StackingCount, room));
+        }
+    }
+
+    private static int LimitOf(CardData card) => Math.Max(1, CardRow(card.SettingId).limitedCount);
 
     private static string PositionOrNone(string text) =>
         text.Split(',').All(part => float.TryParse(part, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)) ? text : "";
