@@ -210,6 +210,26 @@ public sealed class SaveRepairTests
         Assert.Equal((loaded, loaded, loaded), (settings.SeVolume, settings.BgmVolume, AudioManager.Instance.GetVolume_SE()));
     }
 
+    [Theory]
+    [InlineData(long.MinValue)]
+    [InlineData(long.MaxValue)]
+    public void A_leaderboard_stamp_that_is_no_date_is_forgotten_as_the_save_loads(long stamp)
+    {
+        using var game = new TestRules(RuleTables.World());
+        var rank = Profile.Record.RankRecord;
+        (rank.RankCheckedOnlineTimestamp, rank.RecentUploadName) = (stamp, "Low");
+        rank.CachedRankerInfo.Add(new RankerInfoData { SettingId = 1, RecentCachedTimestamp = stamp });
+        SaveRoutine.SaveGame();
+
+        game.Restart();
+        var today = CoreTimeUtil.ToTimeStamp13(new DateTime(2024, 8, 19, 0, 0, 0, DateTimeKind.Utc));
+        Profile.CheckRankSettlement(today);
+
+        Assert.Null(Profile.GetCachedRankerInfo(1, today));
+        rank = Profile.Record.RankRecord;
+        Assert.Equal((0L, ""), (rank.RankCheckedOnlineTimestamp, rank.RecentUploadName));
+    }
+
     [Fact]
     public void A_garbled_version_counts_as_damage_and_not_as_an_update_that_ends_the_run()
     {
