@@ -66,7 +66,7 @@ public sealed class Painter : IDisposable
     {
         if (color.A > 0)
         {
-            _stamps.Add(new Stamp(SKRectI.Intersect(_clip, Snap(rect.Transform(toDevice))), color));
+            _stamps.Add(new Stamp(Snap(rect.Transform(toDevice)), color));
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class Painter : IDisposable
     public ClipScope Clip(Rect rect, in Matrix3x2 toDevice)
     {
         var scope = new ClipScope(this, _clip);
-        _clip = SKRectI.Intersect(_clip, Snap(rect.Transform(toDevice)));
+        _clip = Snap(rect.Transform(toDevice));
         return scope;
     }
 
@@ -129,8 +129,6 @@ public sealed class Painter : IDisposable
         _stamps.Clear();
     }
 
-    private static SKRectI Snap(Rect bounds) => SKRectI.Round(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y));
-
     private static RasterKey KeyOf(IDrawing drawing, Vector2 size, Vector2 scale) => new(drawing, size, PixelSize(size * scale));
 
     private static SKSizeI PixelSize(Vector2 size) =>
@@ -142,8 +140,23 @@ public sealed class Painter : IDisposable
     private static Matrix3x2 RasterToLocal(Raster raster, Rect rect) =>
         new(rect.Width / raster.Key.Pixels.Width, 0, 0, -rect.Height / raster.Key.Pixels.Height, rect.Min.X, rect.Max.Y);
 
-    private SKRectI VisibleArea(Rect bounds) =>
-        SKRectI.Intersect(_clip, SKRectI.Ceiling(new SKRect(bounds.Min.X, bounds.Min.Y, bounds.Max.X, bounds.Max.Y), true));
+    /// <summary>The whole pixels within the clip that the bounds touch.</summary>
+    private SKRectI VisibleArea(Rect bounds) => SKRectI.Intersect(_clip, SKRectI.Ceiling(WithinClip(bounds), true));
+
+    /// <summary>The bounds within the clip, rounded to whole pixels.</summary>
+    private SKRectI Snap(Rect bounds) => SKRectI.Intersect(_clip, SKRectI.Round(WithinClip(bounds)));
+
+    /// <summary>
+    /// Only the part within the clip can show. Cutting the bounds down to it first keeps a huge or NaN size or position,
+    /// which would overflow whole pixels, from ever reaching them: such bounds show nothing or what the clip holds.
+    /// </summary>
+    private SKRect WithinClip(Rect bounds)
+    {
+        var within = new SKRect(
+            MathF.Max(bounds.Min.X, _clip.Left), MathF.Max(bounds.Min.Y, _clip.Top),
+            MathF.Min(bounds.Max.X, _clip.Right), MathF.Min(bounds.Max.Y, _clip.Bottom));
+        return within.Left <= within.Right && within.Top <= within.Bottom ? within : SKRect.Empty;
+    }
 
     private Raster Use(Raster raster)
     {

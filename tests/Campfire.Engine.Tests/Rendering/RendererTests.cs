@@ -143,6 +143,28 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(picturesShown, renderer.Pictures.Count());
     }
 
+    /// <summary>A damaged number may reach a size or a position: a picture, a plain box and a clip all draw what can show.</summary>
+    [Theory]
+    [InlineData(float.NaN, 100, 0, false)]
+    [InlineData(100, float.PositiveInfinity, 0, false)]
+    [InlineData(3e9f, 3e9f, 0, true)]
+    [InlineData(100, 100, -3e9f, false)]
+    [InlineData(100, 100, float.NaN, false)]
+    public void AHugeOrNaNSizeOrPositionDrawsWhatCanShowAndNoMore(float width, float height, float x, bool covers)
+    {
+        Stage.Add(new Node().Stretch().Having(new Image { Drawing = new Box(Color.Black) }));
+        Stage.Add(new Node().Sized(width, height).At(x, 0).Clipping().With(
+            new Node().Stretch().Having(new Image { Drawing = new Wash(0xFF0000FF) }),
+            new Node().Stretch().Having(new Image { Drawing = new Box(new Color(0, 0, 1)), Alpha = 0.99f })));
+        Stage.Add(Picture(Red).Sized(20, 20).Dock(Anchor.TopLeft));
+
+        using var shot = _stage.Capture();
+
+        Assert.Empty(_stage.Errors);
+        Assert.Equal(SKColors.Red, shot.GetPixel(10, 10));
+        Assert.Equal(covers, shot.GetPixel(540, 1500) != SKColors.Black);
+    }
+
     [Fact]
     public void ASlicedSpriteKeepsItsBorderWhileItsMiddleStretches()
     {

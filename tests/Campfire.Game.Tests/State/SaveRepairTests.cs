@@ -141,6 +141,95 @@ public sealed class SaveRepairTests
         Assert.Equal((0ul, 1), (Repository.Treasure.SafeBox[0].Id, Repository.CampArea.CampFire.StackingCount));
     }
 
+    /// <summary>
+    /// Counts that the game never writes, which the bench would change the next time it takes the card, without a save:
+    /// each restart would bring them back. What loads has to be what the bench settles on.
+    /// </summary>
+    [Theory]
+    [InlineData("a plot counted in the hundreds of millions", "土地种植点", 268435457, 0)]
+    [InlineData("a day card counted in the billions", "野兔", 1073741825, 0)]
+    [InlineData("a day card off the bench with units lent to it", "野兔", 4, 3)]
+    [InlineData("a day card on the bench counted above its lent units", "肉", 9, 2)]
+    [InlineData("a knapsack stack above the limit of its kind", "碎石", 33, 0)]
+    [InlineData("a stack on the bench above the limit of its kind", "碎石", 33, 0, true)]
+    public void Counts_that_the_bench_would_change_are_settled_as_the_save_loads(
+        string _, string name, int count, int units, bool isOnBench = false)
+    {
+        using var game = StackingRun();
+        if (isOnBench)
+        {
+            game.Push(name);
+        }
+
+        (Damaged().StackingCount, Damaged().KnapsackUnits) = (count, units);
+        SaveRoutine.SaveGame();
+
+        game.Restart();
+        var loaded = Counts();
+        Repository.DeFocusAndReturnAllCraftingCard();
+        Repository.AddCard_Crafting(Damaged(), RepositoryProxy.NoPosition);
+        Repository.DeFocusAndReturnAllCraftingCard();
+
+        Assert.Equal(loaded, Counts());
+
+        // The bench's card, and once it has gone home, the area's or the knapsack's.
+        CardData Damaged() =>
+            Repository.CraftingCards.Concat(Repository.AreaSlots).FirstOrDefault(slot => slot.Id != 0 && slot.SettingId == TestRules.Kind(name))
+            ?? game.Card(name);
+    }
+
+    [Fact]
+    public void A_sound_run_with_units_lent_to_a_day_card_and_a_full_stack_loads_exactly_as_it_was_saved()
+    {
+        using var game = StackingRun();
+        game.Give("碎石", 9);
+        SaveRoutine.SaveGame();
+        var saved = game.Store!.Read(SaveCopy.Main);
+
+        game.Restart();
+
+        Assert.Equal(saved, game.Store.Read(SaveCopy.Main));
+        Assert.Equal(("肉×3", 4), (game.Bench, game.Card("碎石").StackingCount));
+    }
+
+    /// <summary>The settings' sliders hold a volume from 0 to 1, and the sound plays at the one that loads.</summary>
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(7, 1)]
+    [InlineData(-1, 0)]
+    [InlineData(0.35f, 0.35f)]
+    public void A_volume_that_no_slider_can_hold_loads_as_one_that_it_can(float damaged, float loaded)
+    {
+        using var game = new TestRules(RuleTables.World());
+        (Profile.GameSetting.SeVolume, Profile.GameSetting.BgmVolume) = (damaged, damaged);
+        SaveRoutine.SaveGame();
+
+        game.Restart();
+
+        var settings = Profile.GameSetting;
+        Assert.Equal((loaded, loaded, loaded), (settings.SeVolume, settings.BgmVolume, AudioManager.Instance.GetVolume_SE()));
+    }
+
+    [Theory]
+    [InlineData(long.MinValue)]
+    [InlineData(long.MaxValue)]
+    public void A_leaderboard_stamp_that_is_no_date_is_forgotten_as_the_save_loads(long stamp)
+    {
+        using var game = new TestRules(RuleTables.World());
+        var rank = Profile.Record.RankRecord;
+        (rank.RankCheckedOnlineTimestamp, rank.RecentUploadName) = (stamp, "Low");
+        rank.CachedRankerInfo.Add(new RankerInfoData { SettingId = 1, RecentCachedTimestamp = stamp });
+        SaveRoutine.SaveGame();
+
+        game.Restart();
+        var today = CoreTimeUtil.ToTimeStamp13(new DateTime(2024, 8, 19, 0, 0, 0, DateTimeKind.Utc));
+        Profile.CheckRankSettlement(today);
+
+        Assert.Null(Profile.GetCachedRankerInfo(1, today));
+        rank = Profile.Record.RankRecord;
+        Assert.Equal((0L, ""), (rank.RankCheckedOnlineTimestamp, rank.RecentUploadName));
+    }
+
     [Fact]
     public void A_garbled_version_counts_as_damage_and_not_as_an_update_that_ends_the_run()
     {
@@ -149,6 +238,29 @@ public sealed class SaveRepairTests
         SaveRoutine.SaveGame();
 
         Assert.False(game.Restart().HasStarted);
+    }
+
+    /// <summary>A run with a plot, a hare of the day, meat of the day on the bench with two more stacked on it, and gravel.</summary>
+    private static TestRules StackingRun()
+    {
+        var game = RuleTables.World().With("RofCraft", "matA; craftingStackable", "肉,无; 1").Run().Give("肉", 4).Give("碎石", 3);
+        Repository.AddCard_Area(Generator.NewCard("野兔", CardPackageType.Today), AreaType.Forest, isOnLand: true);
+        var meat = Generator.NewCard("肉", CardPackageType.Today);
+        Repository.AddCard_Area(meat, AreaType.Beach, isOnLand: true);
+        Repository.AddCard_Crafting(meat, Vector2.Zero);
+        game.Push("肉", "肉");
+        return game;
+    }
+
+    /// <summary>How many cards of each kind the player has, as a restart must keep them: knapsack, bench and areas.</summary>
+    private static string Counts()
+    {
+        var cards = Repository.PlayerKnapsackCards
+            .Concat(Repository.CraftingCards.Where(card => card.IsIn(CardPackageType.Player)))
+            .Concat(Repository.AreaSlots)
+            .Where(card => card.Id != 0);
+        return string.Join(' ', cards.GroupBy(card => Tables.GetCardName(card.SettingId)).OrderBy(kind => kind.Key, StringComparer.Ordinal)
+            .Select(kind => $"{kind.Key}×{kind.Sum(card => card.StackingCount)}"));
     }
 
     [Fact]

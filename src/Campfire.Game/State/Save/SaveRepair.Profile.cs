@@ -9,9 +9,11 @@ public static partial class SaveRepair
     private static void CheckPublicModel(SaveData save)
     {
         var profile = save.PublicModel ??= new PublicModel { IsNewSave = true };
-        profile.GameSt ??= new GameSettingData { BgmVolume = 1, SeVolume = 1, PlayRaffleAnim = true, IsAutoCrafting = true };
+        var settings = profile.GameSt ??= new GameSettingData { BgmVolume = 1, SeVolume = 1, PlayRaffleAnim = true, IsAutoCrafting = true };
+        (settings.BgmVolume, settings.SeVolume) = (Volume(settings.BgmVolume), Volume(settings.SeVolume));
         profile.Record ??= new RecordData();
-        profile.Record.RankRecord ??= new RankRecordData();
+        var rank = profile.Record.RankRecord ??= new RankRecordData();
+        ForgetStampsThatAreNoDate(rank);
         profile.Record.OnceAd ??= new OnceAdData();
         profile.RedPoints ??= new RedPointData { NewAuraCardAdded = true };
         profile.ImportantTime ??= new OnlineTimeData();
@@ -31,6 +33,29 @@ public static partial class SaveRepair
         NoteNewSkins(profile.Skin, profile.Skin.CurrentRoleSkinStInGame, Tables.RofRoleSkinTable.GetAllIds());
         NoteNewSkins(profile.Skin, profile.Skin.CurrentFoxSkinStInGame, Tables.RofFoxSkinTable.GetAllIds());
     }
+
+    /// <summary>
+    /// The boards read their stamps as dates, and one that is none would fail each look at them. A record without its day
+    /// is forgotten, as a missed one is, and a cached board without it is as old as can be.
+    /// </summary>
+    private static void ForgetStampsThatAreNoDate(RankRecordData rank)
+    {
+        var lastDate = (DateTime.MaxValue - CoreTimeUtil.ToDateTime13(0)).Ticks / TimeSpan.TicksPerMillisecond;
+        if (IsNoDate(rank.RankCheckedOnlineTimestamp))
+        {
+            (rank.RankCheckedOnlineTimestamp, rank.RecentUploadName) = (0, "");
+        }
+
+        foreach (var board in rank.CachedRankerInfo.Where(board => IsNoDate(board.RecentCachedTimestamp)))
+        {
+            board.RecentCachedTimestamp = 0;
+        }
+
+        bool IsNoDate(long stamp) => stamp < 0 || stamp > lastDate;
+    }
+
+    /// <summary>A slider holds a volume from 0 to 1, and one that is not a number sounds as a new profile does.</summary>
+    private static float Volume(float volume) => float.IsNaN(volume) ? 1 : Math.Clamp(volume, 0, 1);
 
     private static void WearDefaultSkins(SkinData skin)
     {
