@@ -37,49 +37,13 @@ public partial class AndroidResourceHandler
         FileWriteAllBytes(filePath, content);
     }
 
-    /// <summary>
-    /// Writes a draft beside the file, and puts it in the file's place if <paramref name="write"/> finds it whole. A draft that
-    /// fails or is not whole is deleted, so that a full disk is left no fuller; one that a killed start left is written over.
-    /// </summary>
-    private bool WriteThroughDraft(string filePath, Func<Stream, bool> write)
+    /// <summary>Writes the file through a draft, and puts it in place if <paramref name="write"/> finds it whole.</summary>
+    private bool WriteThroughDraft(string filePath, Func<Stream, bool> write) => DraftFile.Replace(filePath, draft =>
     {
-        var draft = filePath + ".tmp";
-        var isPlaced = false;
-        try
-        {
-            using (var file = CreateFile?.Invoke(draft) ?? CreateOnDisk(draft))
-            {
-                if (!write(file))
-                {
-                    return false;
-                }
-            }
-
-            File.Move(draft, filePath, overwrite: true);
-            isPlaced = true;
-            return true;
-        }
-        finally
-        {
-            if (!isPlaced)
-            {
-                DeleteDraft(draft);
-            }
-        }
-    }
+        using var file = CreateFile?.Invoke(draft) ?? CreateOnDisk(draft);
+        return write(file);
+    });
 
     private static FileStream CreateOnDisk(string path) =>
         new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-
-    private static void DeleteDraft(string draft)
-    {
-        try
-        {
-            File.Delete(draft);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // The failure that left it is the one to report.
-        }
-    }
 }

@@ -75,44 +75,20 @@ public sealed class SaveFile(string path) : ISaveStore
         File.Move(source, freshName);
     }
 
-    /// <summary>
-    /// A kill at any moment leaves either the old file or the new one in place, never a part of either. The folder is
-    /// made here, so that whatever keeps the save from the disk fails the write and nothing else.
-    /// </summary>
+    /// <summary>The folder is made here, so that whatever keeps the save from the disk fails the write and nothing else.</summary>
     private static void Replace(string target, byte[] content, bool isDurable)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target))!);
-        var draft = target + ".tmp";
-        try
+        DraftFile.Replace(target, draft =>
         {
-            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+            using var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write);
+            RandomAccess.Write(file, content, fileOffset: 0);
+            if (isDurable)
             {
-                RandomAccess.Write(file, content, fileOffset: 0);
-                if (isDurable)
-                {
-                    RandomAccess.FlushToDisk(file);
-                }
+                RandomAccess.FlushToDisk(file);
             }
 
-            File.Move(draft, target, overwrite: true);
-        }
-        catch
-        {
-            Discard(draft);
-            throw;
-        }
-    }
-
-    /// <summary>A draft left by a failed write would only take space that the next write may lack.</summary>
-    private static void Discard(string draft)
-    {
-        try
-        {
-            File.Delete(draft);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // What is in the way of the draft is not the write's to remove; the failure that matters is the write's own.
-        }
+            return true;
+        });
     }
 }

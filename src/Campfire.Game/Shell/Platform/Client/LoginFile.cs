@@ -78,24 +78,16 @@ internal sealed class LoginFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        var draft = _path + ".tmp";
+        // A draft that the token is not written to would hold it in a second place, and take room from a full disk.
         Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        File.Delete(draft);
-        try
+        DraftFile.Replace(_path, draft =>
         {
-            using (var stream = new FileStream(draft, options))
-            {
-                stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, _path, overwrite: true);
-        }
-        catch
-        {
-            // A draft left behind would hold the token in a second place, and take room from a disk that is already full.
+            // Made anew, so that it has the mode above.
             File.Delete(draft);
-            throw;
-        }
+            using var stream = new FileStream(draft, options);
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+            return true;
+        });
     }
 }
