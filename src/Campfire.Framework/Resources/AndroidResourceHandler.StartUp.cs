@@ -10,11 +10,17 @@ public partial class AndroidResourceHandler
 
     private const string FileListName = "theVersion.txt";
 
+    // Set from the copying threads when a copy of this start found the disk full.
+    private volatile bool _isStorageFull;
+
     /// <summary>Shows the loading overlay with a tip and a close delay.</summary>
     public Action<string, float>? OnLocalLoading { get; init; }
 
-    /// <summary>Runs in place of the start-up's callback, with the name of a bundle that cannot be opened.</summary>
-    public Action<string>? OnStartUpFailed { get; init; }
+    /// <summary>
+    /// Runs in place of the start-up's callback, with the name of a bundle that cannot be opened, and whether a copy of
+    /// this start found the disk full.
+    /// </summary>
+    public Action<string, bool>? OnStartUpFailed { get; init; }
 
     public void LoadGameFileAndResources(Action? callback) =>
         GameUpdateManager.Instance.StartCoroutine(CopyFromStreamToPersistAndLoadAllAssetBundle_Android(callback));
@@ -30,6 +36,7 @@ public partial class AndroidResourceHandler
     private IEnumerator CopyFromStreamToPersistAndLoadAllAssetBundle_Android(Action? callback)
     {
         yield return null;
+        _isStorageFull = false;
         var paths = ReadFileList();
         OnLocalLoading?.Invoke("正在加载游戏参数...", 0);
 
@@ -83,7 +90,7 @@ public partial class AndroidResourceHandler
         }
         else
         {
-            OnStartUpFailed?.Invoke(unusable);
+            OnStartUpFailed?.Invoke(unusable, _isStorageFull);
         }
     }
 
@@ -107,7 +114,17 @@ public partial class AndroidResourceHandler
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            NoteStorageFull(failure);
             return failure.Message;
+        }
+    }
+
+    /// <summary>Only ever sets the mark, so that copies failing side by side cannot clear it.</summary>
+    private void NoteStorageFull(Exception failure)
+    {
+        if (StorageFull.Caused(failure))
+        {
+            _isStorageFull = true;
         }
     }
 
@@ -132,6 +149,7 @@ public partial class AndroidResourceHandler
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            NoteStorageFull(failure);
             Log.Error($"游戏文件复制失败：{path}/{failure.Message}");
         }
 

@@ -160,7 +160,7 @@ public sealed class AndroidResourceHandlerTests : StageTest
         _tool = new()
         {
             OnLocalLoading = (tip, _) => Notes.Add(tip),
-            OnStartUpFailed = file => Notes.Add($"failed:{file}"),
+            OnStartUpFailed = (file, _) => Notes.Add($"failed:{file}"),
             CreateFile = createFile,
         };
         Resources.SetResourceTool(_tool);

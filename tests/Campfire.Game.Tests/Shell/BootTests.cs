@@ -3,6 +3,7 @@ namespace Campfire.Game.Tests;
 public sealed class BootTests
 {
     private const string RetryNotice = "资源加载失败，请重试";
+    private const string FullNotice = "存储空间不足，游戏文件无法复制，请清理空间后重试";
 
     [Fact]
     public void AFirstStartGoesFromLoadingThroughTheTitleToTheTutorial()
@@ -48,6 +49,27 @@ public sealed class BootTests
         game.Tap("btn_confirm").WaitUntil(game.IsOpen<MainMenuPanel>);
 
         Assert.NotEqual(0, game.IgnoreErrors());
+    }
+
+    [Fact]
+    public void AFirstStartOnAFullDiskSaysSoAndARetryWithRoomGoesOn()
+    {
+        // The copy of the main bundle is drafted into a device that is always full.
+        using var game = new TestGame(beforeBoot: game =>
+        {
+            var draft = Path.Combine(game.DataFolder, "AB", "AB.tmp");
+            Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+            File.CreateSymbolicLink(draft, "/dev/full");
+        });
+
+        game.WaitUntil(() => game.Shows(FullNotice));
+        Assert.False(game.Shows(RetryNotice));
+        game.ExpectError("游戏文件复制失败：AB/AB");
+
+        // The failed draft is dropped, and the full device with it, as though the player had cleared some room.
+        game.Tap("btn_confirm").WaitUntil(() => game.CanTap("btn_login"));
+        game.ExpectError("AB文件对应路径不存在！");
+        game.ExpectError(TestGame.FirstStartError);
     }
 
     [Fact]

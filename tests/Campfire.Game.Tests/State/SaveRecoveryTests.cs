@@ -73,6 +73,50 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal((true, false, 2), (_game.HasStarted, Role.IsInSurvival, SetAsideFiles.Length));
     }
 
+    /// <summary>Which copy is damaged, which is missing, and what the game goes on with.</summary>
+    public static TheoryData<string, bool, string> ReadOnlyDamages => new()
+    {
+        { "save", true, "斧头" },
+        { "save", false, "" },
+        { "backup", false, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReadOnlyDamages))]
+    public void On_a_read_only_disk_a_damaged_copy_stays_in_place_and_the_game_goes_on(
+        string damaged, bool keepsTheOther, string knapsack)
+    {
+        var (stuck, other) = damaged == "save" ? (SavePath, BackupPath) : (BackupPath, SavePath);
+        File.WriteAllBytes(stuck, Garbage);
+        if (!keepsTheOther)
+        {
+            File.Delete(other);
+        }
+
+        var disk = new ReadOnlySaveStore(new SaveFile(_location));
+        _game.Store = disk;
+        if (!_game.Restart().HasStarted)
+        {
+            Assert.Equal(DamageNotice, _game.Screens.Confirm());
+        }
+
+        _game.Step();
+        Assert.Equal((true, 0, knapsack), (_game.HasStarted, _game.Screens.Dialogs.Count, _game.Knapsack));
+        _game.ExpectError("无法移开");
+        _game.IgnoreErrors("存档");
+        _game.IgnoreErrors("时间接口");
+        Assert.Equal(Garbage, File.ReadAllBytes(stuck));
+        Assert.Equal(keepsTheOther, File.Exists(other));
+        Assert.Empty(SetAsideFiles);
+
+        // Once the disk takes writes again, the damaged copy is moved aside before anything takes its place.
+        disk.IsReadOnly = false;
+        SaveRoutine.SaveCheckpoint();
+        SaveFile.AwaitWrites();
+        Assert.Equal(Garbage, File.ReadAllBytes(Assert.Single(SetAsideFiles)));
+        Assert.Equal((true, knapsack), (_game.Restart().HasStarted, _game.Knapsack));
+    }
+
     [Fact]
     public void A_missing_save_is_restored_from_the_backup_without_a_notice()
     {

@@ -14,15 +14,16 @@ public sealed class GameManager : ManagerBase<GameManager>
 
     public void Init(Func<UIBase> loader, Func<UIBase> hint)
     {
-        InitResource(onFailure: () => ResourceManager.Instance.OfferRetry(hint, OnResourcesLoaded));
+        InitResource(onFailure: isStorageFull => ResourceManager.Instance.OfferRetry(hint, OnResourcesLoaded, isStorageFull));
         UIManager.Instance.OpenOnTop<LoadingPanel>(loader().Node, "初始化游戏中...", 0f);
         ResourceManager.Instance.LoadGameFileAndResources(hint, OnResourcesLoaded);
     }
 
-    public void InitResource(Action? onFailure = null) => ResourceManager.Instance.SetResourceTool(new AndroidResourceHandler
+    /// <param name="onFailure">Runs when the start-up cannot open the game's files, told whether the disk was full.</param>
+    public void InitResource(Action<bool>? onFailure = null) => ResourceManager.Instance.SetResourceTool(new AndroidResourceHandler
     {
         OnLocalLoading = UIManager.Instance.OnLocalLoading,
-        OnStartUpFailed = _ => onFailure?.Invoke(),
+        OnStartUpFailed = (_, isStorageFull) => onFailure?.Invoke(isStorageFull),
     });
 
     public void LoadTable() => RofManagerConfig.Instance.Create();

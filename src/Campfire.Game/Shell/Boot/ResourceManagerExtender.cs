@@ -23,9 +23,11 @@ public static class ResourceManagerExtender
         Guarded(() => mgr.LoadGameFileAndResources(() => Guarded(callback)));
     }
 
-    internal static void OfferRetry(this ResourceManager mgr, Func<UIBase> hint, Action callback)
+    /// <param name="isStorageFull">A retry cannot mend a full disk, so the player is told to clear some room first.</param>
+    internal static void OfferRetry(this ResourceManager mgr, Func<UIBase> hint, Action callback, bool isStorageFull = false)
     {
         var retry = () => mgr.LoadGameFileAndResources(hint, callback);
-        UIManager.Instance.OpenOnTop<ForceHintPanel>(hint().Node, true, "资源加载失败，请重试", retry);
+        var notice = isStorageFull ? "存储空间不足，游戏文件无法复制，请清理空间后重试" : "资源加载失败，请重试";
+        UIManager.Instance.OpenOnTop<ForceHintPanel>(hint().Node, true, notice, retry);
     }
 }

@@ -16,6 +16,9 @@ public sealed class SaveDataModel
     // While the player has yet to answer a notice about the file, nothing may overwrite it.
     private bool _isLoadUnresolved;
 
+    // A damaged copy that could not be moved aside is never written over: each write of it first tries to move it again.
+    private HashSet<SaveCopy> _damagedInPlace = [];
+
     static SaveDataModel() => StaticState.OnReset(() =>
     {
         (instance, CustomStore) = (null, null);
@@ -107,10 +110,17 @@ public sealed class SaveDataModel
     }
 
     /// <summary>A store that throws at once fails that write alone, and the player hears of it as of any other.</summary>
-    private static Task Hand(ISaveStore store, SaveCopy copy, byte[] content)
+    private Task Hand(ISaveStore store, SaveCopy copy, byte[] content)
     {
         try
         {
+            if (_damagedInPlace.Contains(copy))
+            {
+                store.SetAside(copy);
+                _damagedInPlace.Remove(copy);
+                Log.Info($"损坏的{SaveLoader.NameOf(copy)}已移开：{store.Location}");
+            }
+
             return store.Write(copy, content);
         }
         catch (Exception e)
@@ -137,7 +147,9 @@ public sealed class SaveDataModel
     {
         try
         {
-            saveData = read(new SaveLoader(Store));
+            var loader = new SaveLoader(Store);
+            saveData = read(loader);
+            _damagedInPlace = [.. loader.DamagedInPlace];
             if (saveData is null)
             {
                 AskPlayer("存档已损坏，即将使用备用存档！", () => LoadBackUpSaveData(onDataInited));

@@ -3,6 +3,11 @@ namespace Campfire.Game;
 /// <summary>Decides which copy of the save to start from. Only a damaged copy is ever moved, and none is written.</summary>
 public sealed class SaveLoader(ISaveStore store)
 {
+    private readonly HashSet<SaveCopy> _damagedInPlace = [];
+
+    /// <summary>The damaged copies that could not be moved aside, as on a read-only disk: they are still where they were.</summary>
+    public IReadOnlySet<SaveCopy> DamagedInPlace => _damagedInPlace;
+
     /// <summary>The save; the backup or an empty save when it is missing; null when it is damaged.</summary>
     public SaveData? Load()
     {
@@ -22,9 +27,11 @@ public sealed class SaveLoader(ISaveStore store)
     public SaveData Recover()
     {
         var save = LoadBackup();
-        store.SetAside(SaveCopy.Main);
+        SetAside(SaveCopy.Main);
         return save;
     }
+
+    internal static string NameOf(SaveCopy copy) => copy == SaveCopy.Backup ? "备用存档" : "存档";
 
     private static bool HasAllModels(SaveData save) =>
         save is { RoleModel: not null, RepositoryModel: not null, PublicModel: not null };
@@ -54,7 +61,21 @@ public sealed class SaveLoader(ISaveStore store)
             return backup;
         }
 
-        store.SetAside(SaveCopy.Backup);
+        SetAside(SaveCopy.Backup);
         return new SaveData();
+    }
+
+    /// <summary>A copy that cannot be moved does not stop the start: the game goes on without it and leaves it as it is.</summary>
+    private void SetAside(SaveCopy copy)
+    {
+        try
+        {
+            store.SetAside(copy);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _damagedInPlace.Add(copy);
+            Log.Error($"损坏的{NameOf(copy)}无法移开，留在原处，移开之前不会被覆盖：{store.Location}：{e.Message}");
+        }
     }
 }
