@@ -49,6 +49,21 @@ public sealed class SaveRepairTests
         Assert.Equal([(100001, 5), (100002, 5), (100003, 7)], collection.Select(card => (card.SettingId, card.StackingCount)));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(int.MinValue, -1, int.MinValue)]
+    public void Treasures_that_merge_beyond_the_int_range_stop_at_its_end(int old, int kept, int merged)
+    {
+        using var game = new TestRules(RuleTables.World());
+        var collection = Repository.Treasure.PlayerCollections;
+        collection.Add(new CardData { Id = 1, SettingId = 100001, StackingCount = kept });
+        collection.Add(new CardData { Id = 2, SettingId = 20197, StackingCount = old });
+
+        SaveRepair.Repair(game.Save);
+
+        Assert.Equal([(100001, merged)], collection.Select(card => (card.SettingId, card.StackingCount)));
+    }
+
     [Fact]
     public void Owned_skins_grant_their_titles_once_and_an_empty_title_name_means_none()
     {
@@ -152,6 +167,8 @@ public sealed class SaveRepairTests
     [InlineData("a day card on the bench counted above its lent units", "肉", 9, 2)]
     [InlineData("a knapsack stack above the limit of its kind", "碎石", 33, 0)]
     [InlineData("a stack on the bench above the limit of its kind", "碎石", 33, 0, true)]
+    [InlineData("a placed trap on the bench with units lent to it, which the bench never stacks", "放置的陷阱", 4, 3, true)]
+    [InlineData("a day card on the bench with more lent than the knapsack has room for", "肉", int.MaxValue, int.MaxValue)]
     public void Counts_that_the_bench_would_change_are_settled_as_the_save_loads(
         string _, string name, int count, int units, bool isOnBench = false)
     {
@@ -190,6 +207,33 @@ public sealed class SaveRepairTests
 
         Assert.Equal(saved, game.Store.Read(SaveCopy.Main));
         Assert.Equal(("肉×3", 4), (game.Bench, game.Card("碎石").StackingCount));
+    }
+
+    /// <summary>
+    /// The bench sends home the lent units that an area card's count holds, which the knapsack then cuts to its kind's
+    /// limit; it has the meat of the day on the bench, with the knapsack's other two meat.
+    /// </summary>
+    [Theory]
+    [InlineData(9, 4, 4)]
+    [InlineData(int.MinValue, int.MaxValue, 0)]
+    [InlineData(int.MinValue, int.MinValue, 0)]
+    [InlineData(int.MaxValue, int.MinValue, 0)]
+    [InlineData(1, int.MaxValue, 0)]
+    [InlineData(5, -3, 0)]
+    [InlineData(int.MaxValue, int.MaxValue, 97)]
+    public void Extreme_counts_lent_to_an_area_card_load_as_the_bench_sends_them_home(int count, int units, int loaded)
+    {
+        using var game = StackingRun();
+        var meat = Repository.CraftingCards[0];
+        (meat.StackingCount, meat.KnapsackUnits) = (count, units);
+        SaveRoutine.SaveGame();
+
+        game.Restart();
+        meat = Repository.CraftingCards[0];
+        Assert.Equal((1 + loaded, loaded), (meat.StackingCount, meat.KnapsackUnits));
+        Repository.DeFocusAndReturnAllCraftingCard();
+
+        Assert.Equal((2 + loaded, 1), (game.Card("肉").StackingCount, meat.StackingCount));
     }
 
     /// <summary>The settings' sliders hold a volume from 0 to 1, and the sound plays at the one that loads.</summary>
@@ -240,10 +284,13 @@ public sealed class SaveRepairTests
         Assert.False(game.Restart().HasStarted);
     }
 
-    /// <summary>A run with a plot, a hare of the day, meat of the day on the bench with two more stacked on it, and gravel.</summary>
+    /// <summary>
+    /// A run with a plot, a placed trap, a hare of the day, meat of the day on the bench with two more stacked on it, and gravel.
+    /// </summary>
     private static TestRules StackingRun()
     {
         var game = RuleTables.World().With("RofCraft", "matA; craftingStackable", "肉,无; 1").Run().Give("肉", 4).Give("碎石", 3);
+        Repository.ForestArea.TrapLandCards[0].Set(Generator.NewCard("放置的陷阱", CardPackageType.Area));
         Repository.AddCard_Area(Generator.NewCard("野兔", CardPackageType.Today), AreaType.Forest, isOnLand: true);
         var meat = Generator.NewCard("肉", CardPackageType.Today);
         Repository.AddCard_Area(meat, AreaType.Beach, isOnLand: true);

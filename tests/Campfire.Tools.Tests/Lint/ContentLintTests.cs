@@ -32,6 +32,7 @@ public sealed class ContentLintTests
     [InlineData("RofCard", "name=燃烧篝火", "turnTypeAndTo", "Rotten:木炭:1", "without a fire place")]
     [InlineData("RofTodayCard", "name=野兔", "fromDayTo", "1,20", "open in winter")]
     [InlineData("RofDayIndex", "ID=3", "costCalorie", "20", "negative")]
+    [InlineData("RofPrepareCard", "name=斧头", "num", "10", "more 斧头 than its limitedCount")]
     [InlineData("RofEskimoEncounter", "ID=1", "reward_1", "木头:1:1|木头:1:1|木头:1:1|木头:1:1", "one story", false)]
     [InlineData("RofStreamReward", "rewardType=Airdrop", "rewardParam", "9", "no Unique card")]
     [InlineData("RofStreamChat", "streamEventType=Meet_熊1", "streamEventType", "Meet_熊0", "never builds")]

@@ -23,11 +23,14 @@ public static partial class SaveDataUtil
         return clone;
     }
 
-    /// <summary>Knapsack cards like this bench card, for the units that the knapsack stacked on it and takes back.</summary>
+    /// <summary>
+    /// Knapsack cards like this bench card, for the units that the knapsack stacked on it and takes back: all of them,
+    /// even of a kind that a new card has only one of.
+    /// </summary>
     public static CardData NewLentUnits(this CardData card, int count)
     {
         var units = Generator.NewCard(card.SettingId, CardPackageType.Player, count);
-        units.Durability = card.Durability;
+        (units.Durability, units.StackingCount) = (card.Durability, count);
         return units;
     }
 

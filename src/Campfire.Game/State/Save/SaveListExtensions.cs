@@ -23,12 +23,12 @@ public static class SaveListExtensions
         return copyIndex;
     }
 
-    /// <summary>Appends the card, or adds its count to the entry of its kind.</summary>
+    /// <summary>Appends the card, or adds its count to the entry of its kind; a sum beyond the int range stops at its end.</summary>
     public static void AddOrStack(this IList<CardData> cards, CardData card)
     {
         if (cards.FirstOrDefault(entry => entry.SettingId == card.SettingId) is { } stack)
         {
-            stack.StackingCount += card.StackingCount;
+            stack.StackingCount = (int)Math.Clamp((long)stack.StackingCount + card.StackingCount, int.MinValue, int.MaxValue);
         }
         else
         {

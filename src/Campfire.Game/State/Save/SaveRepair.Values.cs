@@ -43,7 +43,7 @@ public static partial class SaveRepair
     {
         var areas = AreasOf(repository).OfType<AreaData>().ToList();
         var dayCards = areas.SelectMany(area => area.TodayLandCards.Concat(area.TodaySeaCards)).ToList();
-        var areaCards = areas.SelectMany(area => area.AllSlots()).Where(card => card.Id != 0).ToList();
+        var areaCards = AreaCardsOf(repository);
         foreach (var card in areaCards.Where(card => (CardPackageType)card.PackageType is not (CardPackageType.Today or CardPackageType.Area)))
         {
             card.PackageType = (int)(dayCards.IndexOfCard(card) >= 0 ? CardPackageType.Today : CardPackageType.Area);
@@ -65,7 +65,7 @@ public static partial class SaveRepair
     /// </summary>
     private static void MendAreaStacks(RepositoryModel repository)
     {
-        var areaCards = AreasOf(repository).OfType<AreaData>().SelectMany(area => area.AllSlots()).Where(card => card.Id != 0).ToList();
+        var areaCards = AreaCardsOf(repository);
         var benched = repository.CraftCards
             .Where(slot => slot.Id != 0 && !slot.IsIn(CardPackageType.Player))
             .Select(slot => areaCards.IndexOfCard(slot))
@@ -75,7 +75,9 @@ public static partial class SaveRepair
         foreach (var card in areaCards)
         {
             var isOnBench = benched.Exists(held => ReferenceEquals(held, card));
-            var units = isOnBench ? Math.Clamp(card.KnapsackUnits, 0, Math.Max(0, card.StackingCount - 1)) : 0;
+
+            // In long, since a damaged count may stand at either end of the int range.
+            var units = isOnBench ? (int)Math.Clamp(card.KnapsackUnits, 0, Math.Max(0, card.StackingCount - 1L)) : 0;
             (card.StackingCount, card.KnapsackUnits) = (1 + units, units);
         }
 
@@ -88,26 +90,52 @@ public static partial class SaveRepair
 
     /// <summary>
     /// The run screen sends the bench home as it resumes, without a save, and the stack that a card joins keeps no more
-    /// than its kind's limit. So a bench card keeps only what the knapsack has room for, and loses nothing on its way.
+    /// than its kind's limit. So a bench card, or the units lent to an area card, keeps only what the knapsack has room
+    /// for, and loses nothing on its way. The bench goes home slot by slot, in order.
     /// </summary>
     private static void MendBenchStacks(RepositoryModel repository)
     {
-        var bench = repository.CraftCards;
+        // Until the run loads, an area card on the bench is a copy of its area's record, which is the one that counts.
+        var areaCards = AreaCardsOf(repository);
+        var bench = repository.CraftCards
+            .Where(slot => slot.Id != 0)
+            .Select(slot => slot.IsIn(CardPackageType.Player) ? slot : areaCards[areaCards.IndexOfCard(slot)])
+            .ToList();
         for (var i = 0; i < bench.Count; i++)
         {
             var card = bench[i];
-            if (card.Id == 0 || !card.IsIn(CardPackageType.Player))
+            var ahead = bench.Take(i).Where(other => GoesHomeTogether(other, card)).Sum(other => (long)HomeCountOf(other));
+            var stack = JoinsStack(card)
+                ? repository.PlayerCards.FirstOrDefault(entry => entry.Slot is null && IsAlike(entry, card))
+                : null;
+            var room = LimitOf(card) - (stack?.StackingCount ?? 0) - ahead;
+            if (card.IsIn(CardPackageType.Player))
             {
-                continue;
+                card.StackingCount = (int)Math.Max(1, Math.Min(card.StackingCount, room));
             }
-
-            var isJoining = card.Slot is null && !card.CardIsType(CardType.TrapSet);
-            var stack = isJoining ? repository.PlayerCards.FirstOrDefault(entry => entry.IsEqualTo(card)) : null;
-            var ahead = bench.Take(i).Where(other => isJoining && other.IsIn(CardPackageType.Player) && other.IsEqualTo(card));
-            var room = LimitOf(card) - (stack?.StackingCount ?? 0) - ahead.Sum(other => other.StackingCount);
-            card.StackingCount = Math.Max(1, Math.Min(card.StackingCount, room));
+            else
+            {
+                card.KnapsackUnits = (int)Math.Clamp(room, 0, card.KnapsackUnits);
+                card.StackingCount = 1 + card.KnapsackUnits;
+            }
         }
     }
+
+    /// <summary>How many cards the knapsack takes back from this bench card.</summary>
+    private static int HomeCountOf(CardData card) => card.IsIn(CardPackageType.Player) ? card.StackingCount : card.KnapsackUnits;
+
+    /// <summary>What an area card sends home holds no card, whatever the area card holds.</summary>
+    private static bool JoinsStack(CardData card) =>
+        (card.Slot is null || !card.IsIn(CardPackageType.Player)) && !card.CardIsType(CardType.TrapSet);
+
+    private static bool GoesHomeTogether(CardData one, CardData other) =>
+        JoinsStack(one) && JoinsStack(other) && IsAlike(one, other);
+
+    private static bool IsAlike(CardData one, CardData other) =>
+        one.SettingId == other.SettingId && CoreCommonUtil.IsEqual(one.Durability, other.Durability);
+
+    private static List<CardData> AreaCardsOf(RepositoryModel repository) =>
+        [.. AreasOf(repository).OfType<AreaData>().SelectMany(area => area.AllSlots()).Where(card => card.Id != 0)];
 
     private static int LimitOf(CardData card) => Math.Max(1, CardRow(card.SettingId).limitedCount);
 

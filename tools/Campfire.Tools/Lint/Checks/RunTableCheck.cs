@@ -18,7 +18,7 @@ internal sealed class RunTableCheck(LintedContent content) : ILintCheck
         CheckStreamRewards();
         CheckVisitor();
         CheckEgg();
-        content.RequireRows("RofPrepareCard", "zoom", Enumerable.Range(0, PrepareZones));
+        CheckStartCards();
         content.RequireRows("RofGameOver", "eventType",
             Enum.GetValues<EventType>().Where(type => type is >= EventType.GameOverSurvived and <= EventType.GameOverAlcohol));
     }
@@ -60,6 +60,18 @@ internal sealed class RunTableCheck(LintedContent content) : ILintCheck
         foreach (var row in content["RofPremadeTodayCard"])
         {
             content.Require(row.List("todayCards").Length <= CardsOfADay, row, "todayCards", $"a day has {CardsOfADay} cards");
+        }
+    }
+
+    private void CheckStartCards()
+    {
+        content.RequireRows("RofPrepareCard", "zoom", Enumerable.Range(0, PrepareZones));
+
+        // A start card joins the knapsack uncut, while loading a save cuts any stack above its kind's limit as damage.
+        foreach (var row in content["RofPrepareCard"].Where(row => content.Cards.ContainsKey(row["name"])))
+        {
+            content.Require(row.Int("num") <= content.Cards[row["name"]].Int("limitedCount"), row, "num",
+                $"starts a run with more {row["name"]} than its limitedCount");
         }
     }
 
