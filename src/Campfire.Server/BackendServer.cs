@@ -2,6 +2,7 @@ using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Campfire.Backend;
 using Microsoft.AspNetCore.Http.Extensions;
+using ListenOptions = Microsoft.AspNetCore.Server.Kestrel.Core.ListenOptions;
 
 namespace Campfire.Server;
 
@@ -14,20 +15,35 @@ public static class BackendServer
     /// <param name="certificate">What the https:// addresses show; needed only when there is one.</param>
     public static WebApplication Build(BackendService backend, string urls, X509Certificate2? certificate = null)
     {
-        if (!urls.Split(';').All(url => IsSecure(url) || url.StartsWith("http://", StringComparison.OrdinalIgnoreCase)))
-        {
-            throw new RefusedException($"--urls takes http:// and https:// addresses, such as {DefaultUrls}.");
-        }
+        var addresses = ServerAddress.ParseAll(urls);
+        var shown = addresses.Any(address => address.Secure)
+            ? certificate ?? throw new RefusedException("An https:// address needs a certificate.")
+            : null;
 
-        // The empty builder reads no environment, so nothing but the caller decides where the server listens.
+        // The empty builder reads no environment and no settings file, and the server listens on these addresses alone.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls(urls);
-        if (HasSecureUrl(urls))
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
-            var shown = certificate ?? throw new RefusedException("An https:// address needs a certificate.");
-            builder.WebHost.UseKestrelHttpsConfiguration()
-                .ConfigureKestrel(kestrel => kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = shown));
-        }
+            foreach (var address in addresses)
+            {
+                void Secure(ListenOptions listen)
+                {
+                    if (address.Secure)
+                    {
+                        listen.UseHttps(shown!);
+                    }
+                }
+
+                if (address.Ip is null)
+                {
+                    kestrel.ListenLocalhost(address.Port, Secure);
+                }
+                else
+                {
+                    kestrel.Listen(address.Ip, address.Port, Secure);
+                }
+            }
+        });
 
         // A failed start reaches the caller as an exception; the host need not print it too.
         builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning).AddFilter("Microsoft.Extensions.Hosting", LogLevel.None);
@@ -36,10 +52,6 @@ public static class BackendServer
         app.Run(context => Serve(backend, context));
         return app;
     }
-
-    public static bool HasSecureUrl(string urls) => urls.Split(';').Any(IsSecure);
-
-    private static bool IsSecure(string url) => url.StartsWith("https://", StringComparison.OrdinalIgnoreCase);
 
     private static async Task Serve(BackendService backend, HttpContext context)
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Data.Common;
+using System.Net.Sockets;
 using System.Security.Cryptography.X509Certificates;
 using Campfire.Backend;
 
@@ -33,25 +34,41 @@ public static class ServerCommandLine
         root.SetAction((line, cancellation) => Run(line, async options =>
         {
             var addresses = line.GetRequiredValue(urls);
-            using var shown = Certificate(line.GetValue(certificate), line.GetValue(password), addresses, options.DataDirectory);
+            // Checked before a certificate is read or made for them.
+            var secure = ServerAddress.ParseAll(addresses).Any(address => address.Secure);
+            using var shown = Certificate(line.GetValue(certificate), line.GetValue(password), secure, options.DataDirectory);
             if (shown is not null)
             {
+                if (ServerCertificate.Warning(shown, DateTime.UtcNow) is { } warning)
+                {
+                    line.InvocationConfiguration.Error.WriteLine(warning);
+                }
+
                 line.InvocationConfiguration.Output.WriteLine($"Fingerprint (SHA-256): {ServerCertificate.Fingerprint(shown)}");
             }
 
             using var backend = new BackendService(
                 options with { ClientId = line.GetRequiredValue(clientId), ClientToken = line.GetRequiredValue(clientToken) });
             await using var app = BackendServer.Build(backend, addresses, shown);
-            await app.StartAsync(cancellation);
+            try
+            {
+                await app.StartAsync(cancellation);
+            }
+            catch (SocketException failure)
+            {
+                // Such as an address that is not this machine's; the web server names the address only when it is in use.
+                throw new RefusedException($"The server cannot listen on {addresses}: {failure.Message}.");
+            }
+
             line.InvocationConfiguration.Output.WriteLine($"Listening on {string.Join(", ", app.Urls)}");
             await app.WaitForShutdownAsync(cancellation);
         }));
         return root;
     }
 
-    private static X509Certificate2? Certificate(string? file, string? password, string urls, string dataDirectory)
+    private static X509Certificate2? Certificate(string? file, string? password, bool secure, string dataDirectory)
     {
-        if (!BackendServer.HasSecureUrl(urls))
+        if (!secure)
         {
             return file is null ? null : throw new RefusedException("--certificate is for https:// addresses; --urls has none.");
         }

@@ -118,24 +118,72 @@ public sealed partial class HttpsServerTests : IDisposable
         Assert.Equal(before, Directory.Exists(file) ? null : await File.ReadAllBytesAsync(file));
     }
 
-    /// <summary>Runs the server's command line, which must refuse to start.</summary>
-    /// <returns>All that it printed, which must be one line.</returns>
-    private async Task<string> Refusal(string[] words)
+    [Theory]
+    [InlineData("for clients only", "leaves out server authentication")]
+    [InlineData("RSA-1024", "has a 1024-bit RSA key")]
+    [InlineData("secp256k1", "on the curve secP256k1")]
+    [InlineData("3 GB", "larger than 1 MiB")]
+    [InlineData("a folder", "is a folder")]
+    public async Task ACertificateThatHttpsCannotServeWithIsRefusedInOneLine(string kind, string message)
     {
-        var said = new StringWriter();
-        var code = await ServerCommandLine.Create()
-            .Parse([.. words, "--data-dir", folder])
-            .InvokeAsync(new InvocationConfiguration { Output = said, Error = said });
+        var file = Path.Combine(folder, "given.pfx");
+        if (kind == "a folder")
+        {
+            Directory.CreateDirectory(file);
+        }
+        else if (kind == "3 GB")
+        {
+            // Sparse: it takes no room on the disk, and it must not be read.
+            using var huge = File.Create(file);
+            huge.SetLength(3L << 30);
+        }
+        else
+        {
+            using var given = MakeCertificate(kind);
+            await File.WriteAllBytesAsync(file, given.Export(X509ContentType.Pfx));
+        }
 
-        Assert.Equal(1, code);
-        return Assert.Single(said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var line = await Refusal(["--urls", "https://127.0.0.1:0", "--certificate", file]);
+
+        Assert.Contains(message, line);
+        Assert.Contains(file, line);
     }
 
-    private static X509Certificate2 MakeCertificate()
+    [Fact]
+    public async Task AnExpiredCertificateServesWithOneLineOfWarning()
     {
-        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var given = MakeCertificate("expired");
+        var file = Path.Combine(folder, "given.pfx");
+        await File.WriteAllBytesAsync(file, given.Export(X509ContentType.Pfx));
+        var said = new List<string>();
+
+        Assert.Equal(ServerCertificate.Fingerprint(given), await ServeAndAsk(["--certificate", file], said));
+        Assert.Contains("expired on", Assert.Single(said, line => line.StartsWith("Warning", StringComparison.Ordinal)));
+    }
+
+    private Task<string> Refusal(string[] words) => ServerRefusal.Run(folder, words);
+
+    /// <param name="kind">"expired", "for clients only", "RSA-1024", "secp256k1", or else a plain P-256 one.</param>
+    private static X509Certificate2 MakeCertificate(string kind = "")
+    {
+        using AsymmetricAlgorithm key = kind switch
+        {
+            "RSA-1024" => RSA.Create(1024),
+            "secp256k1" => ECDsa.Create(ECCurve.CreateFromValue("1.3.132.0.10")),
+            _ => ECDsa.Create(ECCurve.NamedCurves.nistP256),
+        };
+        var request = key is RSA rsa
+            ? new CertificateRequest("CN=camp.example", rsa, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+            : new CertificateRequest("CN=camp.example", (ECDsa)key, HashAlgorithmName.SHA256);
+        if (kind == "for clients only")
+        {
+            request.CertificateExtensions.Add(new X509EnhancedKeyUsageExtension([new Oid("1.3.6.1.5.5.7.3.2")], false));
+        }
+
         var now = DateTimeOffset.UtcNow;
-        return new CertificateRequest("CN=camp.example", key, HashAlgorithmName.SHA256).CreateSelfSigned(now, now.AddDays(1));
+        return kind == "expired"
+            ? request.CreateSelfSigned(now.AddDays(-30), now.AddDays(-1))
+            : request.CreateSelfSigned(now, now.AddDays(1));
     }
 
     /// <summary>A certificate that holds a key, but one that a TLS server cannot sign with.</summary>
@@ -157,8 +205,9 @@ public sealed partial class HttpsServerTests : IDisposable
     private static partial Regex Fingerprint();
 
     /// <summary>Starts the server over HTTPS, asks it the time, and stops it.</summary>
+    /// <param name="said">Takes the lines that the server printed.</param>
     /// <returns>The fingerprint that the server printed, having checked that it is that of the certificate it showed.</returns>
-    private async Task<string> ServeAndAsk(string[] options)
+    private async Task<string> ServeAndAsk(string[] options, List<string>? said = null)
     {
         var text = new StringWriter();
         var output = TextWriter.Synchronized(text);
@@ -193,6 +242,7 @@ public sealed partial class HttpsServerTests : IDisposable
         await stop.CancelAsync();
         Assert.Equal(0, await serving);
         Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+        said?.AddRange(Said().Split('\n', StringSplitOptions.RemoveEmptyEntries));
         var printed = Fingerprint().Match(Said()).Groups[1].Value;
         Assert.Equal(printed, shown);
         return printed;

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
 using Campfire.Server;
 
 namespace Campfire.Backend.Tests;
@@ -52,6 +54,53 @@ public sealed class ServerTests : IDisposable
     {
         Assert.Equal(1, await Run(command));
         Assert.Contains(message, errors.ToString());
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1 :5284", "neither an IP address nor localhost")]
+    [InlineData("http://127.0.0.1:5180x", "no port from 1 to 65535")]
+    [InlineData("https://127.0.0.1:abc", "no port from 1 to 65535")]
+    [InlineData("http://[::1", "neither an IP address nor localhost")]
+    [InlineData("http://127.0.0.1:99999", "no port from 1 to 65535")]
+    [InlineData("http://127.0.0.1/:5284", "has a path")]
+    [InlineData("http://127.0.0.1:5284/boards", "has a path")]
+    [InlineData("https://127.0.0.1", "has no port")]
+    [InlineData("http://[::1]", "has no port")]
+    [InlineData("http://camp.example:5284", "neither an IP address nor localhost")]
+    [InlineData("http://*:5284", "neither an IP address nor localhost")]
+    [InlineData("http://127.1:5284", "neither an IP address nor localhost")]
+    [InlineData("http://localhost:0", "free port")]
+    [InlineData("http://127.0.0.1:5284;", "empty address")]
+    [InlineData("http://127.0.0.1:5284; https://127.0.0.1:5285", "is not an address")]
+    [InlineData("http://192.0.2.1:5284", "cannot listen on http://192.0.2.1:5284")]
+    public async Task AMistypedAddressIsRefusedInOneLineBeforeAnythingListens(string urls, string cause)
+    {
+        Assert.Contains(cause, await ServerRefusal.Run(backend.Folder, "--urls", urls));
+        Assert.False(File.Exists(Path.Combine(backend.Folder, ServerCertificate.FileName)));
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:0/")]
+    [InlineData("HTTPS://127.0.0.1:0;http://0.0.0.0:0")]
+    [InlineData("http://LOCALHOST:PORT")]
+    public async Task AWellFormedAddressIsListenedOn(string urls)
+    {
+        using var free = new TcpListener(IPAddress.Loopback, 0);
+        free.Start();
+        var port = ((IPEndPoint)free.LocalEndpoint).Port;
+        free.Stop();
+        using var certificate = ServerCertificate.LoadOrCreate(backend.Folder);
+        await using var app = BackendServer.Build(backend.Service, urls.Replace("PORT", $"{port}"), certificate);
+        await app.StartAsync();
+
+        using var handler = new SocketsHttpHandler();
+        handler.SslOptions.RemoteCertificateValidationCallback = (_, _, _, _) => true;
+        using var http = new HttpClient(handler);
+        Assert.Equal(urls.Split(';').Length, app.Urls.Count);
+        foreach (var url in app.Urls)
+        {
+            Assert.Contains("time_long", await http.GetStringAsync(url.Replace("0.0.0.0", "127.0.0.1") + "/timestamp.php"));
+        }
     }
 
     private Task<int> Run(string command) => ServerCommandLine.Create()
