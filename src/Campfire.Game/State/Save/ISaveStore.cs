@@ -2,7 +2,7 @@ namespace Campfire.Game;
 
 /// <summary>
 /// Keeps the two copies of the save. A failure is an <see cref="IOException"/> or an <see cref="UnauthorizedAccessException"/>,
-/// and leaves both copies as they were.
+/// and leaves both copies as they were, but for a backup that is in place but could not be made to outlast a power cut.
 /// </summary>
 public interface ISaveStore
 {

@@ -128,7 +128,10 @@ public sealed class SaveFile(string path) : ISaveStore
         }
     }
 
-    /// <summary>The folder is made here, so that whatever keeps the save from the disk fails the write and nothing else.</summary>
+    /// <summary>
+    /// The folder is made here, so that whatever keeps the save from the disk fails the write and nothing else. A durable
+    /// copy is in place only once its bytes and then its name are on the disk.
+    /// </summary>
     private static void Replace(string target, byte[] content, bool isDurable)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(target))!);
@@ -142,6 +145,6 @@ public sealed class SaveFile(string path) : ISaveStore
             }
 
             return true;
-        });
+        }, isDurable);
     }
 }
