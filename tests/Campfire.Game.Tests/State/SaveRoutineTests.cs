@@ -44,6 +44,8 @@ public sealed class SaveRoutineTests : IDisposable
     {
         var (closings, calledBack) = (0, false);
         EventManager.BindEvent(EventConstant.ArchiveSavingPanel_Close, _ => closings++);
+
+        // The first main write is under way, so this save takes the place of the one waiting behind it.
         SaveRoutine.SaveGame(() => calledBack = true);
 
         _disk.End(SaveCopy.Main);
