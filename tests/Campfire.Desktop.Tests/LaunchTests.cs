@@ -49,7 +49,7 @@ public sealed class LaunchTests
     {
         using var first = new RealWindow(GameProcess.Probe, []);
 
-        AssertRefused("已经在运行", ["--data-dir", first.Process.DataFolder], ("DISPLAY", first.Display.Name));
+        AssertRefused("游戏正在运行或正在保存", ["--data-dir", first.Process.DataFolder], ("DISPLAY", first.Display.Name));
 
         Assert.Equal(0, first.Process.Quit());
     }

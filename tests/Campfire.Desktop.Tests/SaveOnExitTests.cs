@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Campfire.Desktop.Tests;
 
 public sealed class SaveOnExitTests : IDisposable
@@ -39,7 +41,7 @@ public sealed class SaveOnExitTests : IDisposable
         {
             var (code, _, errors) = second.WaitForExit();
             Assert.Equal(1, code);
-            Assert.Contains("已经在运行", errors);
+            Assert.Matches($"正在保存.*{Regex.Escape(folder)}.*请稍后再试", errors);
         }
 
         NamedPipe.Release(Gate);

@@ -17,7 +17,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException)
         {
-            throw new LaunchException($"游戏已经在运行了，它正在使用数据文件夹 {fullPath}。请先关闭那个窗口。");
+            // An instance whose window has closed still holds the folder while its last saves reach the disk.
+            throw new LaunchException($"游戏正在运行或正在保存，它正在使用数据文件夹 {fullPath}。请稍后再试。");
         }
     }
 

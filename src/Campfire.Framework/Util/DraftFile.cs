@@ -8,8 +8,12 @@ namespace Campfire.Framework;
 public static class DraftFile
 {
     /// <param name="write">Writes the draft at the path it is given, and tells whether it is whole.</param>
+    /// <param name="isDurable">
+    /// The move too is put on the disk, for a draft whose bytes the write has flushed. Should only that fail, the new file
+    /// is in place but the call fails all the same, since a power cut may still undo it.
+    /// </param>
     /// <returns>Whether the draft was whole and is now in the file's place; the file is as it was otherwise.</returns>
-    public static bool Replace(string target, Func<string, bool> write)
+    public static bool Replace(string target, Func<string, bool> write, bool isDurable = false)
     {
         // A draft that a killed write left is written over.
         var draft = target + ".tmp";
@@ -21,7 +25,15 @@ public static class DraftFile
                 return false;
             }
 
-            File.Move(draft, target, overwrite: true);
+            if (isDurable)
+            {
+                DurableMove.Over(draft, target);
+            }
+            else
+            {
+                File.Move(draft, target, overwrite: true);
+            }
+
             isPlaced = true;
             return true;
         }

@@ -79,6 +79,32 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(SaveCopy.Main)]
+    [InlineData(SaveCopy.Backup)]
+    public async Task The_writes_waiting_behind_one_under_way_are_dropped_for_the_newest_and_end_with_it(SaveCopy copy)
+    {
+        _ = _file.Write(copy, new byte[16 << 20]);
+        var waiting = Enumerable.Range(2, 4).Select(content => _file.Write(copy, [(byte)content])).ToList();
+        var wasNewestDone = waiting[0].ContinueWith(_ => waiting[^1].IsCompleted, TaskContinuationOptions.ExecuteSynchronously);
+
+        Assert.True(await wasNewestDone);
+        Assert.Equal([5], _file.Read(copy));
+    }
+
+    [Fact]
+    public async Task A_backup_is_not_written_when_the_main_write_before_it_fails()
+    {
+        await Task.WhenAll(_file.Write(SaveCopy.Main, [1]), _file.Write(SaveCopy.Backup, [1]));
+        File.CreateSymbolicLink(_file.Location + ".tmp", "/dev/full");
+
+        var (main, backup) = (_file.Write(SaveCopy.Main, [2]), _file.Write(SaveCopy.Backup, [2]));
+
+        await Assert.ThrowsAsync<IOException>(() => main);
+        await Assert.ThrowsAsync<IOException>(() => backup);
+        Assert.Equal([1], _file.Read(SaveCopy.Backup));
+    }
+
     [Fact]
     public async Task A_write_that_fails_on_a_full_disk_leaves_no_draft_and_the_previous_file_whole()
     {

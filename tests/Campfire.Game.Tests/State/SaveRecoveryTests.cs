@@ -188,6 +188,21 @@ public sealed class SaveRecoveryTests : IDisposable
     }
 
     [Fact]
+    public void After_a_new_day_whose_main_copy_found_the_disk_full_the_next_start_begins_from_the_newest_day_on_disk()
+    {
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+
+        _game.NextDay();
+        SaveFile.AwaitWrites();
+        _game.Step();
+        _game.ExpectError("存档失败");
+        _game.IgnoreErrors("时间接口");
+
+        var newestOnDisk = new[] { SavePath, BackupPath }.Max(copy => SaveData.Parser.ParseFrom(File.ReadAllBytes(copy)).RoleModel.DayIndex);
+        Assert.Equal(newestOnDisk, _game.Restart().Save.RoleModel.DayIndex);
+    }
+
+    [Fact]
     public void A_save_holds_the_state_of_its_moment_whatever_changes_while_it_is_written()
     {
         SaveRoutine.SaveGame();

@@ -4,7 +4,7 @@ namespace Campfire.Game;
 
 /// <summary>
 /// Takes the state of the moment when a rule has changed it, has it written, and tells the player on the main thread
-/// how that went, in the order of the saves.
+/// how that went: a failure at once, and the good saves in their order.
 /// </summary>
 public static class SaveRoutine
 {
@@ -13,28 +13,31 @@ public static class SaveRoutine
 
     /// <summary>
     /// The saves handed over and not yet told, oldest first. The writes of each copy end in this order, but a main copy
-    /// may end before an older backup, so a save is told only once both of its own have ended and every older save has
-    /// been told.
+    /// may end before an older backup, so a good save is told only once both of its own have ended and every older save
+    /// has been told. A failed main copy is told as soon as it has failed, and its backup is then not written.
     /// </summary>
-    private static readonly Queue<Handed> Untold = new();
+    private static readonly List<Handed> Untold = [];
 
     private static readonly SendOrPostCallback LookAgain = _ => OnArchiveSavingDone();
 
     private static int _openSteps;
     private static Request? _postponed;
 
+    /// <summary>The failed main write told last: saves that a newer one took the place of share its write and its notice.</summary>
+    private static Task? _toldFailure;
+
     /// <summary>True while a save handed over is still being written; the next frame then looks whether it has ended.</summary>
     private static bool _isSaving;
 
     static SaveRoutine() => StaticState.OnReset(() =>
     {
-        (_openSteps, _postponed, _isSaving) = (0, null, false);
+        (_openSteps, _postponed, _isSaving, _toldFailure) = (0, null, false, null);
         Untold.Clear();
     });
 
     /// <summary>
     /// Takes the state at once and hands it to the writer. The callback follows when the overlay has closed, and only
-    /// after a good write.
+    /// after a good write, which may be that of a newer save that took this one's place.
     /// </summary>
     public static void SaveGame(Action? doAfterSaving = null) => Submit(new Request(WithBackup: false, doAfterSaving));
 
@@ -91,17 +94,25 @@ public static class SaveRoutine
     private static void SaveArchiveDatasWithTip(Request request)
     {
         var (main, backup) = SaveDataModel.Instance.ArchiveSaveData(request.WithBackup);
-        Untold.Enqueue(new Handed(main, backup, request.Afterwards));
+        Untold.Add(new Handed(main, backup, request.Afterwards));
         TellWritten();
     }
 
     /// <summary>Tells what has ended, and looks again at the start of each frame while a save is still being written.</summary>
     private static void TellWritten()
     {
-        while (Untold.TryPeek(out var handed) && handed.HasEnded)
+        for (var next = 0; next < Untold.Count;)
         {
-            Untold.Dequeue();
-            Tell(handed);
+            var handed = Untold[next];
+            if (handed.Main.IsFaulted || (next == 0 && handed.HasEnded))
+            {
+                Untold.RemoveAt(next);
+                Tell(handed);
+            }
+            else
+            {
+                next++;
+            }
         }
 
         if (Untold.Count > 0 && !_isSaving)
@@ -117,22 +128,25 @@ public static class SaveRoutine
     /// </summary>
     public static void AwaitWritesAtExit()
     {
-        while (Untold.TryDequeue(out var handed))
+        var settled = new HashSet<Task>();
+        foreach (var handed in Untold)
         {
-            Settle(handed.Main);
-            if (handed.Backup is { } backup)
+            // A backup whose main copy failed was not written, and fails only as that did.
+            if (Settle(handed.Main) && handed.Backup is { } backup)
             {
                 Settle(backup);
             }
         }
 
+        Untold.Clear();
         SaveFile.AwaitWrites();
 
-        // Unlike Wait, WaitAny does not throw the write's failure, which IsGood logs as it would in a frame.
-        static void Settle(Task write)
+        // Unlike Wait, WaitAny does not throw the write's failure, which IsGood logs as it would in a frame, once for
+        // the saves that share a write.
+        bool Settle(Task write)
         {
             Task.WaitAny(write);
-            IsGood(write);
+            return settled.Add(write) ? IsGood(write) : !write.IsFaulted;
         }
     }
 
@@ -145,9 +159,15 @@ public static class SaveRoutine
 
     private static void Tell(Handed handed)
     {
-        if (!IsGood(handed.Main))
+        if (handed.Main.IsFaulted)
         {
-            Screens.ShowError(MainFailure);
+            if (handed.Main != _toldFailure)
+            {
+                _toldFailure = handed.Main;
+                IsGood(handed.Main);
+                Screens.ShowError(MainFailure);
+            }
+
             EventManager.SendEvent(EventConstant.ArchiveSavingPanel_Close);
             return;
         }
