@@ -20,7 +20,7 @@ internal sealed class LoginFile
 
     private readonly string _path;
 
-    // The file of a login kept by the address alone, until this server has answered for its token; null once filed here.
+    // The file of a login kept under an earlier name, until this server has answered for its token; null once filed here.
     private string? _earlier;
 
     public LoginFile(GameSettings settings)
@@ -30,14 +30,16 @@ internal sealed class LoginFile
         _path = Path.Combine(folder, Name(ServerIdentity.Of(settings), NameBytes));
         Guarded(() =>
         {
-            // A login kept by address alone was sent to whichever server the settings named there. It is read from where it
-            // lies, and moves here only when this server has answered for it: a start with a mistyped pin is refused before
-            // any answer, and must not carry it off to an identity that no later start names.
+            // A login kept by address alone was sent to whichever server the settings named there; one kept by the host as
+            // spelled there was this server's. Either is read from where it lies, and moves here only when this server has
+            // answered for it: a start with a mistyped pin is refused before any answer, and must not carry it off to an
+            // identity that no later start names.
+            var spelled = Path.Combine(folder, Name(ServerIdentity.AsSpelled(settings), NameBytes));
             var earlier = Path.Combine(folder, Name(settings.ServerUrl, EarlierNameBytes));
-            var file = File.Exists(_path) ? _path : File.Exists(earlier) ? earlier : null;
-            if (file is not null && File.ReadAllLines(file) is [var token, var mark] && IsToken(token))
+            if (((string[])[_path, spelled, earlier]).FirstOrDefault(File.Exists) is { } file
+                && File.ReadAllLines(file) is [var token, var mark] && IsToken(token))
             {
-                (Token, IsLoggedIn, _earlier) = (token, mark == LoggedInMark, file == earlier ? earlier : null);
+                (Token, IsLoggedIn, _earlier) = (token, mark == LoggedInMark, file == _path ? null : file);
             }
         });
     }
@@ -49,7 +51,7 @@ internal sealed class LoginFile
     public static bool IsToken(string text) => text.Length is > 0 and <= MaxTokenLength && text.All(char.IsAsciiLetterOrDigit);
 
     /// <summary>
-    /// Files a login kept by the address alone under this server, once, now that the server has answered for its token
+    /// Moves a login kept under an earlier name to this server's file, once, now that the server has answered for its token
     /// through a trusted connection: no other server at the address is then ever sent it.
     /// </summary>
     public void Adopt()
