@@ -1,4 +1,6 @@
 using System.Runtime.Versioning;
+using System.Security.Cryptography;
+using System.Text;
 using static Campfire.Game.StateServices;
 using static Campfire.Game.Tests.PlatformTestGame;
 
@@ -56,6 +58,38 @@ public sealed class LoginTests
         new StoreSDKHandler().CheckLogin(null);
         game.ExpectError(TestGame.FirstStartError);
         Assert.Empty(line.Requests);
+    }
+
+    [Theory]
+    [InlineData("https://篝火.example", "https://xn--vnx17v.example")]
+    [InlineData("http://localhost.:5180", "http://localhost:5180")]
+    [InlineData("http://[::ffff:127.0.0.1]:5180", "http://127.0.0.1:5180")]
+    public void ALoginKeptUnderOneSpellingOfAServerLogsInUnderEvery(string spelled, string otherSpelling)
+    {
+        var url = spelled;
+        using var game = TestGame.AtLogin(beforeBoot: game =>
+        {
+            BackendConnection.Open(new GameSettings { BackendUrl = url }, () => game.Backend).Dispose();
+            FlakyLine.Install(game);
+        });
+        game.LogIn();
+        var account = AccountId;
+
+        // Where the game filed it when each spelling was a server of its own.
+        var folder = Path.Combine(game.DataFolder, "logins");
+        var kept = Directory.GetFiles(folder).Single();
+        var byThatSpelling = Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(spelled)), 0, 16));
+        if (kept != byThatSpelling)
+        {
+            File.Move(kept, byThatSpelling);
+        }
+
+        Assert.Equal([account, account], ((string[])[spelled, otherSpelling]).Select(spelling =>
+        {
+            url = spelling;
+            game.Restart();
+            return AccountId;
+        }));
     }
 
     [Fact]

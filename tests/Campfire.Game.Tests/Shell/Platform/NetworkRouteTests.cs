@@ -42,6 +42,9 @@ public sealed class NetworkRouteTests
     [InlineData("http://127.45.6.7:9/me", null)]
     [InlineData("http://[::1]:9/me", null)]
     [InlineData("http://localhost:9/me", null)]
+    [InlineData("http://localhost.:9/me", null)]
+    [InlineData("http://127.0.0.1.:9/me", null)]
+    [InlineData("http://[::ffff:127.0.0.1]:9/me", null)]
     [InlineData("https://camp.example/me", "CONNECT camp.example:443 HTTP/1.1")]
     public async Task OnlyOtherMachinesAreReachedThroughTheSystemsProxy(string url, string? proxied)
     {

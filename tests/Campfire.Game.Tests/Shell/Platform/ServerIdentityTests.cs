@@ -19,6 +19,10 @@ public sealed class ServerIdentityTests
     [InlineData("https://camp.example:8443", null, "https://camp.example", null, false)]
     [InlineData("http://localhost:5180", null, "http://127.0.0.1:5180", null, false)]
     [InlineData("https://camp.example/boards", null, "https://camp.example/Boards", null, false)]
+    [InlineData("http://[::ffff:127.0.0.1]:5181", null, "http://127.0.0.1:5180", null, false)]
+    [InlineData("http://[::1]:5180", null, "http://127.0.0.1:5180", null, false)]
+    [InlineData("https://camp.example.:8443", null, "https://camp.example", null, false)]
+    [InlineData("https://camp.example.", Pin, "https://camp.example", OtherPin, false)]
     public void AServerIsKnownByItsAddressInOneFormAndItsPinnedCertificate(
         string url, string? fingerprint, string otherUrl, string? otherFingerprint, bool isSame)
     {
@@ -27,4 +31,19 @@ public sealed class ServerIdentityTests
 
         Assert.Equal(isSame, identities.Distinct().Count() == 1);
     }
+
+    /// <summary>The plain spellings keep the identity that their logins are already filed under.</summary>
+    [Theory]
+    [InlineData("https://camp.example", "https://camp.example")]
+    [InlineData("HTTPS://Camp.Example.:443/", "https://camp.example")]
+    [InlineData("https://camp.example./boards/", "https://camp.example/boards")]
+    [InlineData("https://篝火.example/Boards", "https://xn--vnx17v.example/Boards")]
+    [InlineData("https://XN--VNX17V.example/Boards", "https://xn--vnx17v.example/Boards")]
+    [InlineData("http://127.0.0.1:5180", "http://127.0.0.1:5180")]
+    [InlineData("http://127.0.0.1.:5180", "http://127.0.0.1:5180")]
+    [InlineData("http://[::ffff:127.0.0.1]:5180/", "http://127.0.0.1:5180")]
+    [InlineData("http://[::1]:5180/", "http://[::1]:5180")]
+    [InlineData("http://localhost.:5180", "http://localhost:5180")]
+    public void EverySpellingOfAServerHasTheIdentityOfItsPlainSpelling(string url, string identity) =>
+        Assert.Equal(identity, ServerIdentity.Of(new GameSettings { BackendUrl = url }));
 }

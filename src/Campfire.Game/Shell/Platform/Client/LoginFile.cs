@@ -20,6 +20,9 @@ internal sealed class LoginFile
 
     private readonly string _path;
 
+    // The file of a login kept under an earlier name, until this server has answered for its token; null once filed here.
+    private string? _earlier;
+
     public LoginFile(GameSettings settings)
     {
         // A file for each server, so that no server is ever sent another's token; hashed, so that no address leads elsewhere.
@@ -27,17 +30,16 @@ internal sealed class LoginFile
         _path = Path.Combine(folder, Name(ServerIdentity.Of(settings), NameBytes));
         Guarded(() =>
         {
-            // A login kept by address alone was sent to whichever server the settings named there, as at this start: it
-            // moves to this server, once, so that no other server at the address is ever sent it.
+            // A login kept by address alone was sent to whichever server the settings named there; one kept by the host as
+            // spelled there was this server's. Either is read from where it lies, and moves here only when this server has
+            // answered for it: a start with a mistyped pin is refused before any answer, and must not carry it off to an
+            // identity that no later start names.
+            var spelled = Path.Combine(folder, Name(ServerIdentity.AsSpelled(settings), NameBytes));
             var earlier = Path.Combine(folder, Name(settings.ServerUrl, EarlierNameBytes));
-            if (!File.Exists(_path) && File.Exists(earlier))
+            if (((string[])[_path, spelled, earlier]).FirstOrDefault(File.Exists) is { } file
+                && File.ReadAllLines(file) is [var token, var mark] && IsToken(token))
             {
-                File.Move(earlier, _path);
-            }
-
-            if (File.Exists(_path) && File.ReadAllLines(_path) is [var token, var mark] && IsToken(token))
-            {
-                (Token, IsLoggedIn) = (token, mark == LoggedInMark);
+                (Token, IsLoggedIn, _earlier) = (token, mark == LoggedInMark, file == _path ? null : file);
             }
         });
     }
@@ -48,11 +50,27 @@ internal sealed class LoginFile
 
     public static bool IsToken(string text) => text.Length is > 0 and <= MaxTokenLength && text.All(char.IsAsciiLetterOrDigit);
 
+    /// <summary>
+    /// Moves a login kept under an earlier name to this server's file, once, now that the server has answered for its token
+    /// through a trusted connection: no other server at the address is then ever sent it.
+    /// </summary>
+    public void Adopt()
+    {
+        if (_earlier is { } earlier)
+        {
+            Guarded(() =>
+            {
+                File.Move(earlier, _path);
+                _earlier = null;
+            });
+        }
+    }
+
     /// <summary>When the file cannot be written, the login still lasts until the game ends.</summary>
     public void Store(string token, bool isLoggedIn)
     {
         (Token, IsLoggedIn) = (token, isLoggedIn);
-        Guarded(() => WritePrivately($"{token}\n{(isLoggedIn ? LoggedInMark : LoggedOutMark)}\n"));
+        Guarded(() => WritePrivately(_earlier ?? _path, $"{token}\n{(isLoggedIn ? LoggedInMark : LoggedOutMark)}\n"));
     }
 
     private static string Name(string text, int bytes) =>
@@ -70,7 +88,7 @@ internal sealed class LoginFile
         }
     }
 
-    private void WritePrivately(string text)
+    private static void WritePrivately(string path, string text)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -79,8 +97,8 @@ internal sealed class LoginFile
         }
 
         // A draft that the token is not written to would hold it in a second place, and take room from a full disk.
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-        DraftFile.Replace(_path, draft =>
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        DraftFile.Replace(path, draft =>
         {
             // Made anew, so that it has the mode above.
             File.Delete(draft);

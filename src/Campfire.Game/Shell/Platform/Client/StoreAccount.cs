@@ -16,7 +16,7 @@ internal sealed class StoreAccount(BackendClient backend, LoginFile login)
             return;
         }
 
-        backend.GetUser(token, user => Enter(user, token), error =>
+        GetUser(token, user => Enter(user, token), error =>
         {
             if (error.Code == StoreError.NotLoggedIn)
             {
@@ -56,7 +56,7 @@ internal sealed class StoreAccount(BackendClient backend, LoginFile login)
     }
 
     public void GetProfile(Action<StoreUser> onUser, Action<StoreError> onError) =>
-        AsPlayer(token => backend.GetUser(token, onUser, onError), onError);
+        AsPlayer(token => GetUser(token, onUser, onError), onError);
 
     /// <summary>Asks for no personal data: the result is the code that the backend holds for the account.</summary>
     public void CheckRealName(Action<int, string> onResult)
@@ -72,6 +72,24 @@ internal sealed class StoreAccount(BackendClient backend, LoginFile login)
 
     public void DeleteStatistic(string name, Action<StoreError> onError) =>
         AsPlayer(token => backend.DeleteStatistic(token, name, onError), onError);
+
+    /// <summary>The first call that the token is sent with at each start; either answer settles which server it is kept for.</summary>
+    private void GetUser(string token, Action<StoreUser> onUser, Action<StoreError> onError) => backend.GetUser(
+        token,
+        user =>
+        {
+            login.Adopt();
+            onUser(user);
+        },
+        error =>
+        {
+            if (error.Code == StoreError.NotLoggedIn)
+            {
+                login.Adopt();
+            }
+
+            onError(error);
+        });
 
     private void AsPlayer(Action<string> call, Action<StoreError> onError)
     {

@@ -15,6 +15,12 @@ public sealed class TrustedServerHandler : DelegatingHandler
     public const string UnverifiedRefusal = "服务器的证书未通过验证，已断开连接；自签名的服务器要用 backendFingerprint 指明它的指纹";
     public const string MismatchRefusal = "服务器证书的 SHA-256 指纹与 backendFingerprint 不符，已断开连接";
     public const string RedirectRefusal = "服务器要求把请求转到别的地址，游戏只连接设置中的服务器，请求没有完成";
+    public const string PlainRefusal = "服务器在这个地址上没有用 HTTPS 回应，已断开连接；请检查地址的协议和端口";
+    public const string UnusableRefusal = "服务器的证书或加密方式不能用于安全连接（例如密钥太短或曲线不受支持），已断开连接";
+
+    // Set on the request whose connection was refused for its certificate, so that its failure is told from a handshake that
+    // never reached the certificate.
+    private static readonly HttpRequestOptionsKey<bool> CertificateRefused = new(nameof(CertificateRefused));
 
     private readonly string _refusal;
 
@@ -22,21 +28,25 @@ public sealed class TrustedServerHandler : DelegatingHandler
     public TrustedServerHandler(GameSettings settings, IWebProxy? systemProxy = null)
     {
         var pinned = ServerIdentity.PinnedHash(settings);
-        var sockets = new SocketsHttpHandler
+        InnerHandler = new HttpClientHandler
         {
             UseCookies = false,
             AllowAutoRedirect = false,
             Proxy = new LoopbackBypassProxy(systemProxy ?? HttpClient.DefaultProxy),
+            ServerCertificateCustomValidationCallback = (request, certificate, _, errors) =>
+            {
+                var isTrusted = errors == SslPolicyErrors.None
+                    || (pinned is not null && certificate?.GetCertHash(HashAlgorithmName.SHA256).AsSpan().SequenceEqual(pinned) == true);
+                request.Options.Set(CertificateRefused, !isTrusted);
+                return isTrusted;
+            },
         };
-        sockets.SslOptions.RemoteCertificateValidationCallback = (_, certificate, _, errors) =>
-            errors == SslPolicyErrors.None
-            || (pinned is not null && certificate?.GetCertHash(HashAlgorithmName.SHA256).AsSpan().SequenceEqual(pinned) == true);
-        InnerHandler = sockets;
         _refusal = pinned is null ? UnverifiedRefusal : MismatchRefusal;
     }
 
-    /// <summary>Whether a failed request's message is the refusal of a server, for its certificate or for a redirect.</summary>
-    public static bool IsRefusal(string? message) => message is UnverifiedRefusal or MismatchRefusal or RedirectRefusal;
+    /// <summary>Whether a failed request's message is the refusal of a server, for its handshake or for a redirect.</summary>
+    public static bool IsRefusal(string? message) =>
+        message is UnverifiedRefusal or MismatchRefusal or PlainRefusal or UnusableRefusal or RedirectRefusal;
 
     protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken cancellationToken)
     {
@@ -46,7 +56,7 @@ public sealed class TrustedServerHandler : DelegatingHandler
         }
         catch (HttpRequestException failure) when (failure.InnerException is AuthenticationException)
         {
-            throw Refused(failure);
+            throw Refused(request, failure);
         }
     }
 
@@ -58,7 +68,7 @@ public sealed class TrustedServerHandler : DelegatingHandler
         }
         catch (HttpRequestException failure) when (failure.InnerException is AuthenticationException)
         {
-            throw Refused(failure);
+            throw Refused(request, failure);
         }
     }
 
@@ -74,6 +84,12 @@ public sealed class TrustedServerHandler : DelegatingHandler
         throw new HttpRequestException(RedirectRefusal, null, status);
     }
 
-    private HttpRequestException Refused(HttpRequestException failure) =>
-        new(HttpRequestError.SecureConnectionError, _refusal, failure);
+    /// <summary>Names what failed: the certificate, a handshake that could not agree on one, or no TLS spoken at all.</summary>
+    private HttpRequestException Refused(HttpRequestMessage request, HttpRequestException failure)
+    {
+        var reason = request.Options.TryGetValue(CertificateRefused, out var refused) && refused ? _refusal
+            : failure.InnerException?.InnerException is not null ? UnusableRefusal
+            : PlainRefusal;
+        return new(HttpRequestError.SecureConnectionError, reason, failure);
+    }
 }
