@@ -13,9 +13,13 @@ public static class BackendServer
 
     /// <param name="urls">The addresses to listen on, separated by ';'.</param>
     /// <param name="certificate">What the https:// addresses show; needed only when there is one.</param>
-    public static WebApplication Build(BackendService backend, string urls, X509Certificate2? certificate = null)
+    public static WebApplication Build(BackendService backend, string urls, X509Certificate2? certificate = null) =>
+        Build(backend, ServerAddress.ParseAll(urls), certificate);
+
+    /// <param name="certificate">What the https:// addresses show; needed only when there is one.</param>
+    public static WebApplication Build(
+        BackendService backend, IReadOnlyList<ServerAddress> addresses, X509Certificate2? certificate = null)
     {
-        var addresses = ServerAddress.ParseAll(urls);
         var shown = addresses.Any(address => address.Secure)
             ? certificate ?? throw new RefusedException("An https:// address needs a certificate.")
             : null;

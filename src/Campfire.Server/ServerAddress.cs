@@ -10,7 +10,7 @@ namespace Campfire.Server;
 /// server reads a mistyped address as one on every interface or on another port.
 /// </summary>
 /// <param name="Ip">Null for localhost, which is both loopback addresses.</param>
-/// <param name="Port">0 lets the system choose a free port, on an IP address only.</param>
+/// <param name="Port">From 1 to 65535 as typed; 0, which lets the system choose a free port, only as code asks for it.</param>
 public sealed record ServerAddress(bool Secure, IPAddress? Ip, int Port)
 {
     private const string Http = "http://", Https = "https://";
@@ -47,12 +47,8 @@ public sealed record ServerAddress(bool Secure, IPAddress? Ip, int Port)
             throw Refused(url, "has no port, such as :5180");
         }
 
-        var host = rest[..colon];
         var port = ReadPort(url, rest[(colon + 1)..]);
-        var ip = ReadHost(url, host);
-        return ip is null && port == 0
-            ? throw Refused(url, "asks localhost for a free port, which it cannot give on both its addresses; use 127.0.0.1:0")
-            : new ServerAddress(secure, ip, port);
+        return new ServerAddress(secure, ReadHost(url, rest[..colon]), port);
     }
 
     private static int ReadPort(string url, string digits)
@@ -60,7 +56,7 @@ public sealed record ServerAddress(bool Secure, IPAddress? Ip, int Port)
         var port = digits.Length is > 0 and <= 5 && digits.All(char.IsAsciiDigit)
             ? int.Parse(digits, CultureInfo.InvariantCulture)
             : -1;
-        return port is >= 0 and <= IPEndPoint.MaxPort
+        return port is >= 1 and <= IPEndPoint.MaxPort
             ? port
             : throw Refused(url, "has no port from 1 to 65535 after its last ':'");
     }

@@ -60,11 +60,11 @@ public sealed partial class HttpsServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--urls http://127.0.0.1:0 --certificate given.pfx", "--urls has none")]
-    [InlineData("--urls https://127.0.0.1:0 --certificate missing.pfx", "missing.pfx")]
-    [InlineData("--urls https://127.0.0.1:0 --certificate given.pfx --certificate-password wrong", "cannot be read")]
-    [InlineData("--urls https://127.0.0.1:0 --certificate public.pem", "cannot be read")]
-    [InlineData("--urls https://127.0.0.1:0 --certificate public.pfx", "without its private key")]
+    [InlineData("--urls http://127.0.0.1:PORT --certificate given.pfx", "--urls has none")]
+    [InlineData("--urls https://127.0.0.1:PORT --certificate missing.pfx", "missing.pfx")]
+    [InlineData("--urls https://127.0.0.1:PORT --certificate given.pfx --certificate-password wrong", "cannot be read")]
+    [InlineData("--urls https://127.0.0.1:PORT --certificate public.pem", "cannot be read")]
+    [InlineData("--urls https://127.0.0.1:PORT --certificate public.pfx", "without its private key")]
     public async Task AnUnusableCertificateIsRefusedInOneLine(string command, string message)
     {
         using var given = MakeCertificate();
@@ -74,7 +74,8 @@ public sealed partial class HttpsServerTests : IDisposable
         await File.WriteAllBytesAsync(Path.Combine(folder, "public.pfx"), withoutKey.Export(X509ContentType.Pfx));
 
         string[] files = ["given.pfx", "missing.pfx", "public.pem", "public.pfx"];
-        var words = command.Split(' ').Select(word => files.Contains(word) ? Path.Combine(folder, word) : word);
+        var words = command.Replace("PORT", $"{FreePort.Take(1)[0]}", StringComparison.Ordinal).Split(' ')
+            .Select(word => files.Contains(word) ? Path.Combine(folder, word) : word);
 
         Assert.Contains(message, await Refusal([.. words]));
     }
@@ -111,7 +112,7 @@ public sealed partial class HttpsServerTests : IDisposable
 
         var before = Directory.Exists(file) ? null : await File.ReadAllBytesAsync(file);
 
-        var line = await Refusal(["--urls", "https://127.0.0.1:0"]);
+        var line = await Refusal(["--urls", FreePort.SecureUrl()]);
 
         Assert.Contains(message, line);
         Assert.Contains("Delete it to make a new one", line);
@@ -143,7 +144,7 @@ public sealed partial class HttpsServerTests : IDisposable
             await File.WriteAllBytesAsync(file, given.Export(X509ContentType.Pfx));
         }
 
-        var line = await Refusal(["--urls", "https://127.0.0.1:0", "--certificate", file]);
+        var line = await Refusal(["--urls", FreePort.SecureUrl(), "--certificate", file]);
 
         Assert.Contains(message, line);
         Assert.Contains(file, line);
@@ -222,7 +223,7 @@ public sealed partial class HttpsServerTests : IDisposable
 
         using var stop = new CancellationTokenSource();
         var serving = ServerCommandLine.Create()
-            .Parse(["--urls", "https://127.0.0.1:0", "--data-dir", folder, .. options])
+            .Parse(["--urls", FreePort.SecureUrl(), "--data-dir", folder, .. options])
             .InvokeAsync(new InvocationConfiguration { Output = output, Error = output }, stop.Token);
         while (!Listening().IsMatch(Said()) && !serving.IsCompleted)
         {

@@ -15,7 +15,7 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public async Task TheServerPassesOnHeadersQueriesAndBoundedBodies()
     {
-        await using var app = BackendServer.Build(backend.Service, "http://127.0.0.1:0");
+        await using var app = BackendServer.Build(backend.Service, [new ServerAddress(Secure: false, IPAddress.Loopback, Port: 0)]);
         await app.StartAsync();
         using var http = new HttpClient { BaseAddress = new Uri(app.Urls.Single()) };
         http.DefaultRequestHeaders.Add("X-App-Id", BackendOptions.DefaultClientId);
@@ -69,7 +69,8 @@ public sealed class ServerTests : IDisposable
     [InlineData("http://camp.example:5284", "neither an IP address nor localhost")]
     [InlineData("http://*:5284", "neither an IP address nor localhost")]
     [InlineData("http://127.1:5284", "neither an IP address nor localhost")]
-    [InlineData("http://localhost:0", "free port")]
+    [InlineData("http://127.0.0.1:0", "no port from 1 to 65535")]
+    [InlineData("http://localhost:0", "no port from 1 to 65535")]
     [InlineData("http://127.0.0.1:5284;", "empty address")]
     [InlineData("http://127.0.0.1:5284; https://127.0.0.1:5285", "is not an address")]
     [InlineData("http://192.0.2.1:5284", "cannot listen on http://192.0.2.1:5284")]
@@ -80,17 +81,15 @@ public sealed class ServerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("http://127.0.0.1:0/")]
-    [InlineData("HTTPS://127.0.0.1:0;http://0.0.0.0:0")]
+    [InlineData("http://127.0.0.1:PORT/")]
+    [InlineData("HTTPS://127.0.0.1:PORT;http://0.0.0.0:OTHER")]
     [InlineData("http://LOCALHOST:PORT")]
     public async Task AWellFormedAddressIsListenedOn(string urls)
     {
-        using var free = new TcpListener(IPAddress.Loopback, 0);
-        free.Start();
-        var port = ((IPEndPoint)free.LocalEndpoint).Port;
-        free.Stop();
+        var ports = FreePort.Take(2);
         using var certificate = ServerCertificate.LoadOrCreate(backend.Folder);
-        await using var app = BackendServer.Build(backend.Service, urls.Replace("PORT", $"{port}"), certificate);
+        var chosen = urls.Replace("PORT", $"{ports[0]}").Replace("OTHER", $"{ports[1]}");
+        await using var app = BackendServer.Build(backend.Service, chosen, certificate);
         await app.StartAsync();
 
         using var handler = new SocketsHttpHandler();

@@ -1,3 +1,4 @@
+using System.Net;
 using Campfire.Backend;
 using Campfire.Server;
 using Microsoft.AspNetCore.Http;
@@ -16,7 +17,7 @@ public sealed class NetworkRouteTests
         using var proxy = new FakeProxy();
         var folder = Directory.CreateTempSubdirectory("campfire-direct-").FullName;
         using var backend = new BackendService(new BackendOptions(folder));
-        var server = BackendServer.Build(backend, "http://127.0.0.1:0");
+        var server = BackendServer.Build(backend, [new ServerAddress(Secure: false, IPAddress.Loopback, Port: 0)]);
         SelfSignedServer.OffTheMainThread(() => server.StartAsync());
         try
         {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography.X509Certificates;
 using Campfire.Backend;
 using Campfire.Server;
@@ -15,7 +16,7 @@ internal sealed class SelfSignedServer : IDisposable
     {
         Certificate = ServerCertificate.LoadOrCreate(Folder);
         _backend = new BackendService(new BackendOptions(Folder));
-        _server = BackendServer.Build(_backend, "https://127.0.0.1:0", Certificate);
+        _server = BackendServer.Build(_backend, [new ServerAddress(Secure: true, IPAddress.Loopback, Port: 0)], Certificate);
         OffTheMainThread(() => _server.StartAsync());
     }
 

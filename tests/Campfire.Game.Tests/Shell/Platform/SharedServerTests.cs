@@ -1,3 +1,4 @@
+using System.Net;
 using Campfire.Backend;
 using Campfire.Server;
 using Microsoft.AspNetCore.Builder;
@@ -20,7 +21,7 @@ public sealed class SharedServerTests : IDisposable
     public SharedServerTests()
     {
         _backend = new BackendService(new BackendOptions(Path.Combine(_game.DataFolder, "server")) { Time = _game.DeviceClock });
-        _server = BackendServer.Build(_backend, "http://127.0.0.1:0");
+        _server = BackendServer.Build(_backend, [new ServerAddress(Secure: false, IPAddress.Loopback, Port: 0)]);
         _line = new FlakyLine(_sockets);
         OffTheMainThread(() => _server.StartAsync());
     }
